@@ -1,0 +1,25 @@
+namespace Starbloom.Engine;
+
+/// <summary>Loads assets, once in each run.</summary>
+public static class Resources
+{
+    public const string Folder = "config/";
+
+    /// <summary>The configuration asset of that resource name, or null if there is none.</summary>
+    public static T? Load<T>(string name)
+        where T : Asset => App.Current.Content.HasDocument(Folder + name) ? (T)LoadAsset(typeof(T), Folder + name, null) : null;
+
+    internal static Asset LoadAsset(Type type, string name, Place? referrer)
+    {
+        App app = App.Current;
+        if (!app.Assets.TryGetValue((type, name), out Asset? asset))
+        {
+            ContentValue document = app.Content.GetDocument(name, referrer);
+            asset = (Asset)new ValueReader(app.Content).ReadRecord(type, document[Template.RecordKey] ?? document);
+            asset.AssetName = name;
+            app.Assets[(type, name)] = asset;
+        }
+
+        return asset;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Starbloom.Engine;
+
+/// <summary>The app's log; the host decides where it goes.</summary>
+public static class Log
+{
+    public static void Info(string message) => App.Current.Host.Log(LogLevel.Info, message);
+
+    public static void Warning(string message) => App.Current.Host.Log(LogLevel.Warning, message);
+
+    public static void Error(string message) => App.Current.Host.Log(LogLevel.Error, message);
+}

@@ -1,0 +1,9 @@
+namespace Starbloom.Engine;
+
+/// <summary>How grave a log entry is.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

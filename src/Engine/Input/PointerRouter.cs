@@ -1,0 +1,171 @@
+namespace Starbloom.Engine;
+
+/// <summary>Finds what is under the pointer and sends it hovers, presses, drags and clicks.</summary>
+internal sealed class PointerRouter
+{
+    private readonly List<IPointerHover> hovered = [];
+    private readonly List<IPointerHover> hoveredNow = [];
+    private readonly List<IPointerPress> underPointer = [];
+    private Control? pressed;
+    private ScrollView? dragged;
+    private bool pressBeganOnInterface;
+    private (Node? Node, int Layer, int Order) best;
+
+    /// <summary>The running canvases that follow the camera and lie on no other.</summary>
+    public List<Canvas> Canvases { get; } = [];
+
+    public bool IsOverInterface { get; private set; }
+
+    public void PinCanvases()
+    {
+        foreach (Canvas canvas in Canvases)
+        {
+            canvas.Pin();
+        }
+    }
+
+    /// <summary>The frontmost interface node that takes the pointer at a point of the world.</summary>
+    public Node? Pick(Vector2 point)
+    {
+        PinCanvases();
+        best = (null, int.MinValue, int.MinValue);
+        foreach (Canvas canvas in Canvases)
+        {
+            Visit(canvas.Node, new DrawState { Matrix = canvas.Node.Parent!.WorldMatrix }, point);
+        }
+
+        return best.Node;
+    }
+
+    public void Route(App app)
+    {
+        InputQueue input = app.InputQueue;
+        Vector2 point = Camera.ScreenToWorld(input.Pointer);
+        Node? top = Pick(point);
+        if (input.Pressed(Key.LeftButton))
+        {
+            pressBeganOnInterface = top != null;
+        }
+
+        IsOverInterface = top != null || (pressBeganOnInterface && (input.Held(Key.LeftButton) || input.Released(Key.LeftButton)));
+        Hover(top);
+        if (input.Wheel != 0)
+        {
+            top?.GetInParents<ScrollView>()?.Turn(input.Wheel);
+        }
+
+        if (input.Pressed(Key.LeftButton))
+        {
+            Press(top, point);
+        }
+        else if (input.Held(Key.LeftButton))
+        {
+            Drag(point);
+        }
+        else if (pressed is { } control)
+        {
+            pressed = null;
+            control.Release(isClick: top?.GetInParents<Control>() == control);
+        }
+    }
+
+    private void Press(Node? top, Vector2 point)
+    {
+        pressed = top?.GetInParents<Control>();
+        dragged = pressed is Slider ? null : top?.GetInParents<ScrollView>();
+        dragged?.BeginDrag(point);
+        pressed?.Press(point);
+        if (top != null)
+        {
+            top.GetInParents<IPointerPress>()?.PointerPressed();
+            return;
+        }
+
+        Physics.OverlapCircle(point, 0, underPointer);
+        if (underPointer.Count > 0)
+        {
+            underPointer[^1].PointerPressed();
+        }
+    }
+
+    private void Drag(Vector2 point)
+    {
+        if (dragged is { IsRunning: true } && dragged.Drag(point))
+        {
+            pressed?.Release(isClick: false);
+            pressed = null;
+        }
+
+        pressed?.Drag(point);
+    }
+
+    private void Hover(Node? top)
+    {
+        hoveredNow.Clear();
+        for (Node? node = top; node != null; node = node.Parent)
+        {
+            foreach (Component component in node.Components)
+            {
+                if (component is IPointerHover hover)
+                {
+                    hoveredNow.Add(hover);
+                }
+            }
+        }
+
+        foreach (IPointerHover old in hovered)
+        {
+            if (!hoveredNow.Contains(old) && ((Component)old).Exists())
+            {
+                old.PointerExited();
+            }
+        }
+
+        foreach (IPointerHover hover in hoveredNow)
+        {
+            if (!hovered.Contains(hover))
+            {
+                hover.PointerEntered();
+            }
+        }
+
+        hovered.Clear();
+        hovered.AddRange(hoveredNow);
+    }
+
+    private void Visit(Node node, DrawState state, Vector2 point)
+    {
+        state.Enter(node, 0);
+        if (!state.TakesPointer || state.IsInGroup || state.Clip?.Contains(point) == false)
+        {
+            return;
+        }
+
+        if ((state.Layer.Rank > best.Layer || (state.Layer.Rank == best.Layer && state.Order >= best.Order)) && TakesPointer(node)
+            && Bounds.Around(Vector2.Zero, node.Size).Transformed(state.Matrix).Contains(point))
+        {
+            best = (node, state.Layer.Rank, state.Order);
+        }
+
+        foreach (Node child in node.Children)
+        {
+            if (child.IsActive)
+            {
+                Visit(child, state, point);
+            }
+        }
+    }
+
+    private static bool TakesPointer(Node node)
+    {
+        foreach (Component component in node.Components)
+        {
+            if (component.IsRunning && component is Control or ScrollView or Graphic { BlocksPointer: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Starbloom.Engine;
+
+/// <summary>Takes the pointer in its node's rectangle. It and all below it light up when hovered and dim when pressed or disabled.</summary>
+public abstract class Control : Component, IPointerHover, IDrawScope
+{
+    private static readonly Color PressedTint = new(0.82f, 0.82f, 0.88f);
+    private static readonly Color DisabledTint = new(0.55f, 0.55f, 0.62f);
+
+    private bool isHovered;
+    private bool isPressed;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Switch off for a control that should not change its look, such as a backdrop.</summary>
+    public bool Highlights { get; set; } = true;
+
+    void IPointerHover.PointerEntered() => isHovered = true;
+
+    void IPointerHover.PointerExited() => isHovered = false;
+
+    void IDrawScope.Enter(ref DrawState state)
+    {
+        if (Highlights)
+        {
+            state.Tint *= !Interactable ? DisabledTint : isPressed ? PressedTint : Color.White;
+            state.Brightness += Interactable && isHovered && !isPressed ? 0.09f : 0;
+        }
+    }
+
+    internal void Press(Vector2 point)
+    {
+        isPressed = Interactable;
+        Drag(point);
+    }
+
+    internal void Drag(Vector2 point)
+    {
+        if (isPressed && Interactable)
+        {
+            Dragged(Node.ToLocal(point));
+        }
+    }
+
+    internal void Release(bool isClick)
+    {
+        isClick &= isPressed && Interactable;
+        isPressed = false;
+        if (isClick)
+        {
+            Click();
+        }
+    }
+
+    protected override void Deactivated() => isHovered = isPressed = false;
+
+    private protected virtual void Dragged(Vector2 localPoint)
+    {
+    }
+
+    private protected virtual void Click()
+    {
+    }
+}

@@ -1,0 +1,10 @@
+namespace Starbloom.Engine;
+
+/// <summary>A side of a rectangle.</summary>
+public enum Side
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+}

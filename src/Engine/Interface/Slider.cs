@@ -1,0 +1,58 @@
+namespace Starbloom.Engine;
+
+/// <summary>A value along the node's width. It stretches its child "fill" and moves its child "handle", if it has them.</summary>
+public sealed class Slider : Control
+{
+    [Bind]
+    private Node? fill = null;
+
+    [Bind]
+    private Node? handle = null;
+
+    private float value;
+
+    /// <summary>Raised by the player's changes only.</summary>
+    public event Action<float>? Changed;
+
+    public float Min { get; set; }
+
+    public float Max { get; set; } = 1;
+
+    public bool WholeNumbers { get; set; }
+
+    /// <summary>Grows from the right.</summary>
+    public bool Reversed { get; set; }
+
+    public float Value
+    {
+        get => Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
+        set
+        {
+            this.value = value;
+            Show();
+        }
+    }
+
+    private float Direction => Reversed ? -1 : 1;
+
+    protected override void Activated() => Show();
+
+    private protected override void Dragged(Vector2 localPoint)
+    {
+        float before = Value;
+        Value = float.Lerp(Min, Max, 0.5f + (Direction * localPoint.X / Node.Size.X));
+        if (Value != before)
+        {
+            Changed?.Invoke(Value);
+        }
+    }
+
+    private void Show()
+    {
+        float width = Node.Size.X;
+        float length = width * (Value - Min) / (Max - Min);
+        fill?.Size = fill.Size with { X = length };
+        fill?.LocalPosition = fill.LocalPosition with { X = Direction * (length - width) / 2 };
+        handle?.LocalPosition = handle.LocalPosition with { X = Direction * (length - (width / 2)) };
+    }
+}
