@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Starbloom.Media;
+
+/// <summary>One reused paint, and the filters and gradients it is loaded with, so that drawing allocates nothing.</summary>
+internal sealed class Brush : IDisposable
+{
+    /// <summary>Tints are rounded to this many steps a channel, which bounds the number of filters.</summary>
+    private const float Steps = 51;
+
+    private readonly Dictionary<Vector4, SKColorFilter> filters = [];
+    private readonly Dictionary<(Color, Color, float), SKShader> gradients = [];
+    private readonly Dictionary<float, SKMaskFilter> blurs = [];
+    private Vector4 loadedFilter = NoFilter;
+    private bool isAdditive;
+
+    public SKPaint Paint { get; } = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+
+    private static Vector4 NoFilter => new(Steps, Steps, Steps, 0);
+
+    public void Load(in Quad quad)
+    {
+        var key = Vector4.Round(new Vector4(quad.Tint.R, quad.Tint.G, quad.Tint.B, quad.Brightness) * Steps);
+        if (key != loadedFilter)
+        {
+            loadedFilter = key;
+            Paint.ColorFilter = key == NoFilter ? null : Filter(key);
+        }
+
+        if (quad.IsAdditive != isAdditive)
+        {
+            isAdditive = quad.IsAdditive;
+            Paint.BlendMode = isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        }
+
+        Paint.Color = Color.White.WithAlpha(quad.Tint.A).ToSkia();
+    }
+
+    /// <summary>Over a rectangle of that height around the origin, y up.</summary>
+    public SKShader Gradient(Color top, Color bottom, float height)
+    {
+        height = MathF.Round(height);
+        if (!gradients.TryGetValue((top, bottom, height), out SKShader? shader))
+        {
+            gradients[(top, bottom, height)] = shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, height / 2), new SKPoint(0, -height / 2), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        }
+
+        return shader;
+    }
+
+    public SKMaskFilter Blur(float reach)
+    {
+        if (!blurs.TryGetValue(reach, out SKMaskFilter? blur))
+        {
+            blurs[reach] = blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, reach / 2);
+        }
+
+        return blur;
+    }
+
+    public void Dispose()
+    {
+        Paint.Dispose();
+        foreach (IDisposable owned in filters.Values.Concat<IDisposable>(gradients.Values).Concat(blurs.Values))
+        {
+            owned.Dispose();
+        }
+    }
+
+    private SKColorFilter Filter(Vector4 key)
+    {
+        if (!filters.TryGetValue(key, out SKColorFilter? filter))
+        {
+            Vector4 c = key / Steps;
+            float[] matrix = [c.X, 0, 0, 0, c.W, 0, c.Y, 0, 0, c.W, 0, 0, c.Z, 0, c.W, 0, 0, 0, 1, 0];
+            filters[key] = filter = SKColorFilter.CreateColorMatrix(matrix);
+        }
+
+        return filter;
+    }
+}
