@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Xml;
 using System.Xml.Linq;
 
 namespace Starbloom.Media;
@@ -9,6 +9,7 @@ internal static class SpriteSvg
     private const float LimbOutline = 3.5f;
 
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+    private static readonly char[] Separators = [' ', ',', '\n'];
 
     public static string Write(Sprite sprite, Bounds area)
     {
@@ -24,6 +25,11 @@ internal static class SpriteSvg
         string ink = style.GetValueOrDefault("stroke", "#231a45");
         var known = new HashSet<string>();
         AddWithDefinitions(art);
+        foreach (XAttribute matrix in definitions.Descendants(Svg + "feColorMatrix").Attributes("values"))
+        {
+            ShrinkOffsets(matrix);
+        }
+
         return new XElement(
             Svg + "svg",
             new XAttribute("viewBox", FormattableString.Invariant($"{area.Min.X} {area.Min.Y} {area.Size.X} {area.Size.Y}")),
@@ -46,6 +52,11 @@ internal static class SpriteSvg
             }
         }
     }
+
+    /// <summary>Svg.Skia multiplies the offsets of a colour matrix by 255, although Skia takes them from 0 to 1.</summary>
+    private static void ShrinkOffsets(XAttribute matrix) => matrix.Value = string.Join(' ', matrix.Value
+        .Split(Separators, StringSplitOptions.RemoveEmptyEntries)
+        .Select((value, i) => i % 5 == 4 ? FormattableString.Invariant($"{XmlConvert.ToSingle(value) / 255:0.########}") : value));
 
     /// <summary>Turns the shape into a group of shapes, in place, so that its id and transform hold for all of them.</summary>
     private static void SpellOut(XElement shape, string ink)
@@ -71,9 +82,9 @@ internal static class SpriteSvg
         }
 
         line.SetAttributeValue("stroke", (string?)line.Attribute("stroke") ?? "#ffe9a3");
-        line.SetAttributeValue("stroke-width", (string?)line.Attribute("stroke-width") ?? 1.3.ToString(CultureInfo.InvariantCulture));
+        line.SetAttributeValue("stroke-width", (string?)line.Attribute("stroke-width") ?? "1.3");
         shape.Add(((string?)line.Attribute("points") ?? "")
-            .Split([' ', ',', '\n'], StringSplitOptions.RemoveEmptyEntries)
+            .Split(Separators, StringSplitOptions.RemoveEmptyEntries)
             .Chunk(2)
             .Select(p => new XElement(Svg + "use", new XAttribute("href", "#sparkle"), new XAttribute("x", p[0]), new XAttribute("y", p[^1]))));
     }
