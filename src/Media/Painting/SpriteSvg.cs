@@ -1,4 +1,3 @@
-using System.Xml;
 using System.Xml.Linq;
 
 namespace Starbloom.Media;
@@ -9,7 +8,7 @@ internal static class SpriteSvg
     private const float LimbOutline = 3.5f;
 
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-    private static readonly char[] Separators = [' ', ',', '\n'];
+    public static readonly char[] Separators = [' ', ',', '\n'];
 
     public static string Write(Sprite sprite, Bounds area)
     {
@@ -25,11 +24,7 @@ internal static class SpriteSvg
         string ink = style.GetValueOrDefault("stroke", "#231a45");
         var known = new HashSet<string>();
         AddWithDefinitions(art);
-        foreach (XAttribute matrix in definitions.Descendants(Svg + "feColorMatrix").Attributes("values"))
-        {
-            ShrinkOffsets(matrix);
-        }
-
+        SvgWorkarounds.Apply(definitions, art);
         return new XElement(
             Svg + "svg",
             new XAttribute("viewBox", FormattableString.Invariant($"{area.Min.X} {area.Min.Y} {area.Size.X} {area.Size.Y}")),
@@ -52,11 +47,6 @@ internal static class SpriteSvg
             }
         }
     }
-
-    /// <summary>Svg.Skia multiplies the offsets of a colour matrix by 255, although Skia takes them from 0 to 1.</summary>
-    private static void ShrinkOffsets(XAttribute matrix) => matrix.Value = string.Join(' ', matrix.Value
-        .Split(Separators, StringSplitOptions.RemoveEmptyEntries)
-        .Select((value, i) => i % 5 == 4 ? FormattableString.Invariant($"{XmlConvert.ToSingle(value) / 255:0.########}") : value));
 
     /// <summary>Turns the shape into a group of shapes, in place, so that its id and transform hold for all of them.</summary>
     private static void SpellOut(XElement shape, string ink)

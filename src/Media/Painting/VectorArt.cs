@@ -23,9 +23,13 @@ public sealed class VectorArt
         using var recorder = new SKPictureRecorder();
         SKCanvas canvas = recorder.BeginRecording(area.ToSkia());
         canvas.Translate(area.Min.X, area.Min.Y);
-        if (svg.FromSvg(SpriteSvg.Write(sprite, area)) is { } parsed)
+        try
         {
-            parsed.Playback(canvas);
+            svg.FromSvg(SpriteSvg.Write(sprite, area))?.Playback(canvas);
+        }
+        catch (Exception error)
+        {
+            throw sprite.Parts[0].Place.Error($"\"{sprite}\" cannot be drawn: {error.Message}");
         }
 
         Picture = recorder.EndRecording();
