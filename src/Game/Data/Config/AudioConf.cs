@@ -1,0 +1,126 @@
+namespace Starbloom.Data;
+
+/// <summary>The music and the sound effects.</summary>
+public sealed class AudioConf : ConfAsset<AudioConf>
+{
+    // Music
+    public SoundClip titleBgm = null!;
+    public SoundClip chooseCardBgm = null!;
+    public SoundClip nightBgm = null!;
+    public SoundClip lateNightBgm = null!;
+    public SoundClip daytimeBgm = null!;
+    public SoundClip swimmingPoolBgm = null!;
+    public SoundClip mistBgm = null!;
+    public SoundClip roofBgm = null!;
+    public SoundClip moonNightBgm = null!;
+    public SoundClip smallGameBgm = null!;
+    public SoundClip conveyorBeltBgm = null!;
+    public SoundClip gardenBgm = null!;
+
+    // Effects
+    public SoundClip UIClickSfx = null!;
+    public SoundClip heavyClickSfx = null!;
+    public SoundClip pauseSfx = null!;
+    public SoundClip rollTurfSfx = null!;
+    public SoundClip goodReadyStartSfx = null!;
+    public SoundClip clickStarLightSfx = null!;
+    public SoundClip chooseCardSfx = null!;
+    public SoundClip chooseCardFailSfx = null!;
+    public SoundClip successSfx = null!;
+    public SoundClip failSfx = null!;
+    public SoundClip cartSfx = null!;
+    public SoundClip shovelSfx = null!;
+    public SoundClip chooseCardBeforeGameSfx = null!;
+    public SoundClip clockSfx = null!;
+    public SoundClip timeQuickSfx = null!;
+    public SoundClip timeSlowSfx = null!;
+    public SoundClip getRewardSfx = null!;
+    public SoundClip fallCoinSfx = null!;
+    public SoundClip collectCoinSfx = null!;
+    public SoundClip drawLotterySfx = null!;
+    public SoundClip growPlantInWaterSfx = null!;
+    public SoundClip smallShroomShootSfx = null!;
+    public SoundClip fumeShroomShootSfx = null!;
+    public SoundClip cherryBoomSfx = null!;
+    public SoundClip clipSfx = null!;
+    public SoundClip mineDirtSfx = null!;
+    public SoundClip mineBoomSfx = null!;
+    public SoundClip manaSfx = null!;
+    public SoundClip chomperBiteSfx = null!;
+    public SoundClip squashSquishSfx = null!;
+    public SoundClip plantGrowUpSfx = null!;
+    public SoundClip kelpTangleSfx = null!;
+    public SoundClip chiliBurnSfx = null!;
+    public SoundClip magnetismSfx = null!;
+    public SoundClip coffeeBeanSfx = null!;
+    public SoundClip awakeSfx = null!;
+    public SoundClip fillingSfx = null!;
+    public SoundClip planternSfx = null!;
+    public SoundClip blowWindSfx = null!;
+    public SoundClip doomShroomSfx = null!;
+    public SoundClip nutBowlingRollSfx = null!;
+    public SoundClip nutBowlingStrikeSfx = null!;
+    public SoundClip nutBowlingBoomSfx = null!;
+    public SoundClip ImComingSfx = null!;
+    public SoundClip crushZombieSfx = null!;
+    public SoundClip zombieSwallowSfx = null!;
+    public SoundClip zombieLostPartSfx = null!;
+    public SoundClip bigWaveZombieSfx = null!;
+    public SoundClip lastWaveZombieSfx = null!;
+    public SoundClip transToCharmSfx = null!;
+    public SoundClip poleJumpSfx = null!;
+    public SoundClip newspaperCrushSfx = null!;
+    public SoundClip dancingZombieBgmSfx = null!;
+    public SoundClip zombieEnterWaterSfx = null!;
+    public SoundClip carBoomSfx = null!;
+    public SoundClip driveCarBoomSfx = null!;
+    public SoundClip punctureTireSfx = null!;
+    public SoundClip dolphinRideZombieAppearSfx = null!;
+    public SoundClip dolphinRideZombieJumpSfx = null!;
+    public SoundClip jokerBoxMusicSfx = null!;
+    public SoundClip jokerBoxDuangSfx = null!;
+    public SoundClip balloonZombieAppearSfx = null!;
+    public SoundClip diggerSfx = null!;
+    public SoundClip pogoSfx = null!;
+    public SoundClip throwBasketballSfx = null!;
+    public SoundClip giantZombieDieSfx = null!;
+    public SoundClip starBulletIgniteSfx = null!;
+    public SoundClip strikeBagSfx = null!;
+    public SoundClip airMassBoomSfx = null!;
+    public SoundClip starLightBagSplinteringSfx = null!;
+    public SoundClip iceMagicSfx = null!;
+    public SoundClip drawBowSfx = null!;
+    public SoundClip butterSfx = null!;
+    public SoundClip coldSfx = null!;
+    public SoundClip electricShockSfx = null!;
+    public SoundClip perishSfx = null!;
+    public SoundClip swordSfx = null!;
+    public SoundClip waterDripSfx = null!;
+    public SoundClip seaWaveSfx = null!;
+    public SoundClip igniteSfx = null!;
+    public SoundClip highElectricSfx = null!;
+    public SoundClip starSfx = null!;
+    public SoundClip stoneBreakSfx = null!;
+    public SoundClip stabStrikeSfx = null!;
+    public SoundClip brandishSwordSfx1 = null!;
+    public SoundClip brandishSwordSfx2 = null!;
+
+    // Effects with variants
+    public List<SoundClip> lightClickSfxList = [];
+    public List<SoundClip> growPlantSfxList = [];
+    public List<SoundClip> shootSfxs = [];
+    public List<SoundClip> squashDoubtSfxs = [];
+    public List<SoundClip> zombieEatSfxList = [];
+    public List<SoundClip> newsZombieAngrySfxs = [];
+    public List<SoundClip> jokerZombieAmazedSfxList = [];
+    public List<SoundClip> littleZombieSfxList = [];
+    public List<SoundClip> zombieSoundSfxList = [];
+    public List<SoundClip> peaStrikeSfxArray = [];
+    public List<SoundClip> starBulletStrikeSfxs = [];
+    public List<SoundClip> combustionSfxs = [];
+    public List<SoundClip> strikePlasticsSfxs = [];
+    public List<SoundClip> strikeIronSfxs = [];
+    public List<SoundClip> watermelonSfxList = [];
+
+    public static AudioConf Instance => Load("音频配置", "查找音频配置出错！");
+}

@@ -1,0 +1,4 @@
+namespace Starbloom.Data;
+
+/// <summary>A plant took or left a cell.</summary>
+public sealed class OnPlantCellChange : GameEvent;

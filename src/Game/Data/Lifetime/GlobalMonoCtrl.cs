@@ -1,0 +1,32 @@
+namespace Starbloom.Data;
+
+/// <summary>The app object: placed in the title scene, it outlives it and loads and saves the game.</summary>
+public sealed class GlobalMonoCtrl : SingletonMono<GlobalMonoCtrl>
+{
+    protected override bool isDontDestroyOnLoad => true;
+
+    /// <summary>The editor's command "删除游戏数据".</summary>
+    public static bool DeleteGame() => SaveManager.Ins.DeleteGame();
+
+    protected override void OnCreate() => AudioManager.Ins.InitMgr();
+
+    protected override void Started()
+    {
+        SaveManager.Ins.InitMgr();
+        App.Current.Host.FullScreen = SaveManager.Ins.GameData.isFullScreen;
+    }
+
+    protected override void AppPaused(bool paused)
+    {
+        if (paused)
+        {
+            SaveManager.Ins.SaveGame();
+        }
+    }
+
+    protected override void AppQuitting()
+    {
+        SaveManager.Ins.SaveGame();
+        AudioManager.Ins.CleanUp();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Starbloom.Veln;
+
+/// <summary>The common base of all plain managers.</summary>
+public abstract class ISingleton;

@@ -1,0 +1,59 @@
+namespace Starbloom.Progression;
+
+/// <summary>Which plant kinds the player owns, and the star grade at which each is planted.</summary>
+public sealed class ContractManager : Singleton<ContractManager>, ISaveInterface
+{
+    /// <summary>The step from level L to the next costs L times this many tokens.</summary>
+    public const int FirstContractNeedCount = 50;
+    public const int MaxContractLv = 3;
+
+    private const PlantType FirstPlant = PlantType.平方射手;
+    private const string NoUnlockRecord = "未发现该植物解锁数据！";
+
+    private readonly Dictionary<PlantType, PlantData> plantDataDic = [];
+
+    public bool isDisableContract { get; private set; }
+
+    public static bool NeedsGoldTokens(PlantQualityType quality) => quality >= PlantQualityType.紫卡植物;
+
+    public bool IsPlantUnlock(PlantType type) => RecordOf(type, NoUnlockRecord)?.isUnlock ?? false;
+
+    public void UnlockPlantByType(PlantType type) => RecordOf(type, NoUnlockRecord)?.isUnlock = true;
+
+    public int GetContractGradeByPlantType(PlantType type) =>
+        RecordOf(type, "未找到该植物契约信息！是否尚未记录进配置中的植物列表？")?.contractLv ?? 1;
+
+    public void ContractPlant(PlantType type) => RecordOf(type, $"未发现该植物契约数据！{type}")?.contractLv += 1;
+
+    public void DisableContract(bool isDisabled) => isDisableContract = isDisabled;
+
+    public Sprite GetTokenSpriteByPlantQuality(PlantQualityType quality) =>
+        NeedsGoldTokens(quality) ? SpriteConf.Instance.goldContractSprite : SpriteConf.Instance.silverContractSprite;
+
+    public void LoadData(GameData gameData)
+    {
+        plantDataDic.Refill(gameData.plantDataDic.Select(e => KeyValuePair.Create(e.Key.GetEnumByStr<PlantType>(), e.Value)));
+        foreach (PlantItem item in PlantConf.Instance.allPlantItemList)
+        {
+            plantDataDic.TryAdd(item.plantType, new PlantData { isUnlock = item.plantType == FirstPlant });
+        }
+
+        isDisableContract = gameData.isDisableContract;
+    }
+
+    public void SaveData(GameData gameData)
+    {
+        gameData.plantDataDic.Refill(plantDataDic.Select(e => KeyValuePair.Create(e.Key.ToString(), e.Value)));
+        gameData.isDisableContract = isDisableContract;
+    }
+
+    private PlantData? RecordOf(PlantType type, string errorWhenMissing)
+    {
+        if (!plantDataDic.TryGetValue(type, out PlantData? record))
+        {
+            Log.Error(errorWhenMissing);
+        }
+
+        return record;
+    }
+}

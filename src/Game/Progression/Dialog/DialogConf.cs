@@ -1,0 +1,10 @@
+namespace Starbloom.Dialog;
+
+/// <summary>All speakers and all lines.</summary>
+public sealed class DialogConf : ConfAsset<DialogConf>
+{
+    public List<DialogCharacterData> dialogCharacterDataList = [];
+    public List<DialogData> dialogDataList = [];
+
+    public static DialogConf Ins => Load("Dialog/DialogConf", "加载对话配置失败！");
+}
