@@ -1,0 +1,4 @@
+namespace Starbloom.Battle;
+
+/// <summary>A flare of fire.</summary>
+public sealed class FireCombustion : SingleAnimEft;

@@ -1,0 +1,70 @@
+namespace Starbloom.UI;
+
+/// <summary>The health, shield and armour figures that a plant or an enemy carries when HP bars are switched on.</summary>
+public sealed class UI_EntityHPBar : Component
+{
+    [Bind]
+    private Canvas mCanvas = null!;
+    [Bind]
+    private Image hpFill = null!;
+    [Bind]
+    private Label HPTmp = null!;
+    [Bind]
+    private Label shieldTmp = null!;
+    [Bind]
+    private Label? armorTmp = null;
+    private Entity mEntity = null!;
+
+    // What the labels say, so that a hit makes new text only for the figure that changed.
+    private (int Current, int Max)? shownHP;
+    private int shownShield;
+    private (int Helmet, int Door) shownArmor;
+
+    public void SetUpEntity(Entity entity)
+    {
+        mEntity = entity;
+        mCanvas.Order = entity.GetMinSrSortingOrder();
+        RefreshBar();
+    }
+
+    public void RefreshBar()
+    {
+        (int current, int max) = (Math.Max(0, mEntity.currentHP), mEntity.GetMaxHP());
+        if (shownHP != (current, max))
+        {
+            shownHP = (current, max);
+            HPTmp.Text = $"{current}/{max}";
+            hpFill.FillAmount = current / (float)Math.Max(1, max);
+        }
+
+        if (shownShield != mEntity.CurrentShield)
+        {
+            shownShield = mEntity.CurrentShield;
+            shieldTmp.Text = shownShield > 0 ? shownShield.ToString() : "";
+        }
+
+        (mEntity as Enemy)?.RefreshHelmetAndShield();
+    }
+
+    public void RefreshArmor(int helmet, int door)
+    {
+        if (armorTmp == null || shownArmor == (helmet, door))
+        {
+            return;
+        }
+
+        shownArmor = (helmet, door);
+        armorTmp.Text = shownArmor switch
+        {
+            ( > 0, > 0) => $"I:{helmet}/II:{door}",
+            ( > 0, _) => $"I:{helmet}",
+            (_, > 0) => $"II:{door}",
+            _ => "",
+        };
+    }
+
+    public void SelfDestroy() => PoolManager.Ins.PushObj(Node);
+
+    /// <summary>Keeps the text readable on an entity that has turned round.</summary>
+    protected override void Step() => mCanvas.Node.Mirrored = Node.WorldMatrix.M11 < 0;
+}
