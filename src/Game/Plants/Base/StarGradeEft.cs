@@ -1,0 +1,21 @@
+namespace Starbloom.Plants;
+
+/// <summary>The badge that shows a plant's star grade.</summary>
+public sealed class StarGradeEft : Component
+{
+    [Bind] private Node firstStar = null!;
+    [Bind] private Node secondStar = null!;
+    [Bind] private Node thirdStar = null!;
+
+    public int StarLv
+    {
+        get;
+        set
+        {
+            field = value;
+            firstStar.Active = value >= 1;
+            secondStar.Active = value >= 2;
+            thirdStar.Active = value >= 3;
+        }
+    } = 1;
+}

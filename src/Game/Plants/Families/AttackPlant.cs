@@ -1,0 +1,52 @@
+namespace Starbloom.Plants;
+
+/// <summary>A plant with an attack value, which timed boosts can raise.</summary>
+public abstract class AttackPlant : Plant
+{
+    public int defaultAttackValue = 20;
+
+    private readonly List<AtkPlantStrengthen> strenegthenDic = [];
+
+    public int GetAttackValue()
+    {
+        int attack = defaultAttackValue;
+        foreach (AtkPlantStrengthen boost in strenegthenDic)
+        {
+            attack += boost.strengthenValue;
+        }
+
+        return attack;
+    }
+
+    /// <summary>A boost that is already running keeps its value and only gets its time back.</summary>
+    public void AddAtkStreOnly(string streName, int value, float duration)
+    {
+        AtkPlantStrengthen? boost = strenegthenDic.Find(running => running.name == streName);
+        if (boost == null)
+        {
+            boost = new AtkPlantStrengthen(streName, value);
+            strenegthenDic.Add(boost);
+        }
+
+        boost.strengthenDuration = duration;
+    }
+
+    protected override void EnableUpdate()
+    {
+        base.EnableUpdate();
+        strenegthenDic.RemoveAll(static boost => boost.strengthenDuration.RunDown());
+    }
+
+    protected override void ResetState()
+    {
+        base.ResetState();
+        strenegthenDic.Clear();
+    }
+
+    /// <summary>The nearest enemy of its lane that stands at most that far ahead, or just behind.</summary>
+    protected Enemy? EnemyWithin(float front) =>
+        EnemyManager.Instance.GetNormalEnemyNearestByLineAndAttackRange(lineNum, Position, front, shorterDetectDis);
+
+    /// <summary>A cooldown of about that length, doubled while the plant is cold.</summary>
+    protected float NextCooldown(float seconds) => seconds.Varied() * (IsCold ? 2 : 1);
+}

@@ -1,0 +1,10 @@
+namespace Starbloom.Plants;
+
+/// <summary>The slot of the long-blade skin's shell and the pictures it shows as it wears.</summary>
+public sealed class CancerNut_LongBladeInfo
+{
+    public string slotName = "";
+    public string fullName = "";
+    public string halfName = "";
+    public string wornName = "";
+}
