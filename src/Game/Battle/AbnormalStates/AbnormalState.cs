@@ -26,13 +26,7 @@ public abstract class AbnormalState(Entity entity, float duration)
 
     public virtual void StateUpdate()
     {
-        if (abnormalTimer <= 0)
-        {
-            return;
-        }
-
-        abnormalTimer -= Time.Delta;
-        if (abnormalTimer <= 0)
+        if (abnormalTimer > 0 && (abnormalTimer -= Time.Delta) <= 0)
         {
             Exit();
         }

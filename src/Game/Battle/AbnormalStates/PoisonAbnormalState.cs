@@ -22,10 +22,8 @@ public sealed class PoisonAbnormalState(Entity owner, float duration) : Abnormal
     public override void StateUpdate()
     {
         base.StateUpdate();
-        lostHPTimer -= Time.Delta;
-        if (lostHPTimer <= 0)
+        if (lostHPTimer.Every(lostHPDuration))
         {
-            lostHPTimer = lostHPDuration;
             entity.LostHPByPoison();
         }
     }

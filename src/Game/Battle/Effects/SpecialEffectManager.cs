@@ -7,8 +7,6 @@ public sealed class SpecialEffectManager : Singleton<SpecialEffectManager>
 
     public ListView<PerishMark> perishMarkList => marks;
 
-    public override void InitMgr() => marks.Clear();
-
     public void CreateGrowParticle(Vector2 position) => ParticleEft.Play(EffectConf.Instance.growPlantParticle, position);
 
     public void CreateAsheParticle(Vector2 position, int sortingOrder) =>

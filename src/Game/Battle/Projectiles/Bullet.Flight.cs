@@ -100,7 +100,7 @@ public abstract partial class Bullet
 
     private void Land()
     {
-        if (CellManager.Instance.GetCellByWorldPos(Position) is { cellType: CellType.池水 })
+        if (CellManager.Instance.GetCellByWorldPos(Position) is { IsWater: true })
         {
             Log.Info("溅起水花！");
             ParticleEft.Play(GameConf.Instance.zombieEnterWaterEft, Position);

@@ -92,7 +92,7 @@ public abstract partial class Bullet
     {
         isOnlyLine = false;
         Vector2 velocity = rb.Velocity;
-        SetVelocity(velocity.X, velocity.Y != 0 ? -velocity.Y : Rng.Rules.Value < 0.5f ? 1 : -velocity.X);
+        SetVelocity(velocity.X, velocity.Y != 0 ? -velocity.Y : Chance.Even() ? 1 : -velocity.X);
     }
 
     private void EndAt(Vector2 hitPosition)

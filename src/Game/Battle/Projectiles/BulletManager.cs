@@ -92,12 +92,11 @@ public sealed partial class BulletManager : SingletonMono<BulletManager>
 
     protected override void Step()
     {
-        if (!clearBulletTimer.RunDown())
+        if (!clearBulletTimer.Every(clearBulletDuration))
         {
             return;
         }
 
-        clearBulletTimer = clearBulletDuration;
         for (int i = bulletList.Count - 1; i >= 0; i--)
         {
             if (IsStray(bulletList[i]))

@@ -21,12 +21,12 @@ public sealed class Hole : Effect_Sr
         holeDisappearTimer = lifeTime;
         ispermanent = permanent;
         cell.isLockByHole = true;
-        curHoleSpriteArray = (GameEntry.Instance.isDay, cell.cellType) switch
+        curHoleSpriteArray = (GameEntry.Instance.isDay, cell.IsWater) switch
         {
-            (true, CellType.池水) => dayWaterHoleArray,
-            (true, _) => dayHoleArray,
-            (false, CellType.池水) => nightWaterHoleArray,
-            (false, _) => nightHoleArray,
+            (true, true) => dayWaterHoleArray,
+            (true, false) => dayHoleArray,
+            (false, true) => nightWaterHoleArray,
+            (false, false) => nightHoleArray,
         };
         sr.Sprite = curHoleSpriteArray[0];
     }

@@ -50,5 +50,8 @@ public sealed class PerishMark : Component
         }
     }
 
+    /// <summary>The manager outlives the battle, and must not remember its marks.</summary>
+    protected override void Destroyed() => SpecialEffectManager.Ins.RemovePerishMark(this);
+
     private void SelfDestroy() => PoolManager.Ins.PushObj(Node);
 }

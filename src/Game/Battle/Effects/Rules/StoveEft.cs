@@ -47,9 +47,8 @@ public sealed class StoveEft : BaseEffect
             IgniteStars();
         }
 
-        if (burnTimer.RunDown())
+        if (burnTimer.Every(burnTime))
         {
-            burnTimer = burnTime;
             BurnEnemies();
         }
     }

@@ -18,7 +18,7 @@ public sealed class TearSpaceEftField : Component
             return;
         }
 
-        bool steal = Rng.Rules.Int(0, 100) < createStealPlantRate;
+        bool steal = Chance.Percent(createStealPlantRate);
         foreach (TearSpaceEft tear in TearSpaceEft.OpenOnRandomCells(Rng.Rules.Int(1, maxCreateSpaceNum), steal, charmed: false))
         {
             tear.KeepOpen();

@@ -51,7 +51,7 @@ public sealed class TextbookEft : Component
     {
         foreach (Plant plant in PlantManager.Instance.plantList)
         {
-            if (Rng.Rules.Int(0, 100) < HealPercent)
+            if (Chance.Percent(HealPercent))
             {
                 plant.HealingHP(Healing);
             }

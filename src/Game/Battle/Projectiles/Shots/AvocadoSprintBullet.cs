@@ -10,7 +10,7 @@ public sealed class AvocadoSprintBullet : SpikeBullet
     /// <summary>Shows its bow wave if it sets out over water.</summary>
     public void InitCurrentCell(Cell cell, int sortingOrder)
     {
-        water.Node.Active = cell.cellType == CellType.池水;
+        water.Node.Active = cell.IsWater;
         water.Order = sortingOrder;
     }
 }

@@ -1,0 +1,70 @@
+using Starbloom.Battle;
+using Starbloom.Data;
+
+namespace Starbloom.Editor;
+
+/// <summary>For each template of a folder: a real copy, running on an empty field, at several moments.</summary>
+internal abstract class MotionSheet(string name) : ISheet
+{
+    private const float FramePixels = 236;
+
+    public string Name => name;
+
+    /// <summary>Seconds after the start.</summary>
+    protected abstract float[] Moments { get; }
+
+    public int Write(ContentStore content, string folder)
+    {
+        string[] names = [.. content.Names(name, ContentStore.DocumentEnding).Where(Shows)];
+        using var all = new ContactSheet(content);
+        foreach (string item in names)
+        {
+            Console.WriteLine(item);
+            using var host = new HeadlessHost(content);
+            using var sheet = new ContactSheet(content);
+            Template template = content.GetTemplate(item);
+            Node subject = Start(template, LayOutField());
+            Node scene = Node.Create("marker").Parent!;
+            float now = 0;
+            foreach (float moment in Moments)
+            {
+                host.Run(moment - now);
+                now = moment;
+                Bounds area = AreaOf(subject);
+                sheet.Add(Snapshot.Of(scene, area, FramePixels / area.Size.X), $"{template.Name} {moment:0.00}");
+                if (moment == Moments[1])
+                {
+                    all.Add(Snapshot.Of(scene, area, FramePixels / area.Size.X), template.Name);
+                }
+            }
+
+            if (host.Errors.Count > 0)
+            {
+                throw new ContentException($"{item}: {host.Errors[0]}");
+            }
+
+            sheet.Save(Path.Combine(folder, template.Name + ".png"));
+        }
+
+        all.Save(Path.Combine(folder, "all.png"));
+        return names.Length;
+    }
+
+    protected abstract bool Shows(string item);
+
+    /// <summary>Takes a copy from the pool and sets it going on the cell.</summary>
+    protected abstract Node Start(Template template, Cell cell);
+
+    protected abstract Bounds AreaOf(Node subject);
+
+    /// <summary>Builds the cells of a map that is not drawn, and gives one in the middle.</summary>
+    private static Cell LayOutField()
+    {
+        SaveManager.Ins.InitMgr();
+        AudioManager.Ins.InitMgr();
+        Node map = GameConf.Instance.nightMap.Instantiate();
+        CellManager.Instance.InitMonoMgr();
+        map.Active = false;
+        return CellManager.Instance.GetCellByPoint(4, 2)!;
+    }
+}
