@@ -1,0 +1,84 @@
+namespace Starbloom.Game.Tests;
+
+/// <summary>Puts every kind into a real battle. The rows are in the groups' own files beside this one.</summary>
+public sealed class KindTableTests
+{
+    private static readonly Dictionary<string, KindRow> Rows = typeof(IKindRows).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IKindRows)))
+        .SelectMany(type => ((IKindRows)Activator.CreateInstance(type)!).Rows)
+        .ToDictionary(row => row.Name);
+
+    public static TheoryData<string> AllKinds => [.. Rows.Keys];
+
+    public static TheoryData<string> EnemyKinds => [.. Rows.Values.OfType<EnemyRow>().Select(row => row.Name)];
+
+    [Theory]
+    [MemberData(nameof(AllKinds))]
+    public void DoesItsJobNewAndAgainFromThePool(string kind)
+    {
+        KindRow row = Rows[kind];
+        using var battle = new TestBattle(row.Map);
+        for (int life = 0; life < 2; life++)
+        {
+            Entity entity = row.Enter(battle);
+            Assert.Equal(life > 0, entity.Node.Life > 0);
+            row.DoJob(battle, entity);
+            battle.AssertTidy();
+            battle.Clear();
+            battle.Run(4);
+            battle.AssertTidy();
+            battle.Clear();
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(EnemyKinds))]
+    public void UnopposedAnEnemyReachesTheHouseOrLeaves(string kind)
+    {
+        using var battle = new TestBattle(Rows[kind].Map);
+        Entity enemy = Rows[kind].Enter(battle);
+        int life = enemy.Node.Life;
+        battle.RunUntil(() => enemy.Node.Life != life || GameEntry.Instance.isGameSettlement, 150);
+    }
+
+    [Theory]
+    [MemberData(nameof(EnemyKinds))]
+    public void AnEnemyCanBeKilled(string kind)
+    {
+        using var battle = new TestBattle(Rows[kind].Map);
+        Entity enemy = Rows[kind].Enter(battle);
+        for (int hits = 0; hits < 200 && enemy.Node.Life == 0 && enemy.currentHP > 0; hits++)
+        {
+            enemy.TakeDamage(90, DamageType.常规伤害);
+            battle.Run(0.05f);
+        }
+
+        Assert.True(enemy.currentHP <= 0);
+        battle.RunUntil(() => enemy.Node.Life > 0, 6);
+        battle.AssertTidy();
+    }
+
+    [Theory]
+    [MemberData(nameof(EnemyKinds))]
+    public void ACharmedEnemyChangesSides(string kind)
+    {
+        var row = (EnemyRow)Rows[kind];
+        using var battle = new TestBattle(row.Map);
+        Enemy enemy = battle.Spawn(row.Type, 3, row.Lane, charmed: true);
+        Assert.Equal(enemy.CanBeCharm, enemy.IsInCharmZombieList());
+        if (enemy.CanBeCharm && row.FightsWhenCharmed)
+        {
+            Enemy[] dummies = [battle.Dummy(5, row.Lane), battle.Dummy(8, row.Lane)];
+            battle.RunUntil(() => dummies.Any(dummy => dummy.currentHP < dummy.maxHP || !dummy.IsAlive), 70);
+        }
+    }
+
+    [Fact]
+    public void EveryListedKindHasARow()
+    {
+        using var battle = new TestBattle();
+        IEnumerable<string> listed = PlantConf.Instance.allPlantItemList.Select(item => $"{item.plantType}")
+            .Concat(EnemyConf.Instance.allEnemyItemList.Select(item => $"{item.enemyType}"));
+        Assert.Empty(listed.Except(Rows.Keys));
+    }
+}
