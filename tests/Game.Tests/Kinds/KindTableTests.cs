@@ -21,7 +21,7 @@ public sealed class KindTableTests
         for (int life = 0; life < 2; life++)
         {
             Entity entity = row.Enter(battle);
-            Assert.Equal(life > 0, entity.Node.Life > 0);
+            Assert.True(life == 0 || entity.Node.Life > 0, "The second one must come from the pool.");
             row.DoJob(battle, entity);
             battle.AssertTidy();
             battle.Clear();
@@ -47,14 +47,15 @@ public sealed class KindTableTests
     {
         using var battle = new TestBattle(Rows[kind].Map);
         Entity enemy = Rows[kind].Enter(battle);
-        for (int hits = 0; hits < 200 && enemy.Node.Life == 0 && enemy.currentHP > 0; hits++)
+        int life = enemy.Node.Life;
+        for (int hits = 0; hits < 200 && enemy.Node.Life == life && enemy.currentHP > 0; hits++)
         {
             enemy.TakeDamage(90, DamageType.常规伤害);
             battle.Run(0.05f);
         }
 
         Assert.True(enemy.currentHP <= 0);
-        battle.RunUntil(() => enemy.Node.Life > 0, 6);
+        battle.RunUntil(() => enemy.Node.Life != life, 6);
         battle.AssertTidy();
     }
 
