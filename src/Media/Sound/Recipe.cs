@@ -1,0 +1,85 @@
+namespace Starbloom.Media;
+
+/// <summary>A sound effect: layers of synthesised sound and played notes, in a little room.</summary>
+internal sealed class Recipe(TextLine heading)
+{
+    private const float LongestSeconds = 8;
+    private const float Inaudible = 0.002f;
+
+    /// <summary>The echoes of the room, in samples; the right ear's come a little later.</summary>
+    private static readonly int[] Echoes = [1301, 1777, 2371, 3079];
+
+    public List<TextLine> Lines { get; } = [];
+
+    public short[] Render(Orchestra orchestra)
+    {
+        heading.AllowOnly("level", "room");
+        var sound = new Stereo(LongestSeconds);
+        var noise = new Rng(heading.Heading!.Sum(letter => letter));
+        foreach (TextLine line in Lines)
+        {
+            if (line.Words is ["play", var instrument, .. var notes])
+            {
+                AddNotes(sound, line, new Voice(instrument, line.Place), notes, orchestra);
+            }
+            else
+            {
+                AddLayer(sound, line, noise);
+            }
+        }
+
+        float room = heading.Number("room", 0.1f);
+        AddRoom(sound.Left, room, 0);
+        AddRoom(sound.Right, room, 131);
+        float peak = sound.Peak;
+        int length = Array.FindLastIndex(sound.Left, sample => Math.Abs(sample) > peak * Inaudible) + 1;
+        return sound.ToSamples(length > 0 ? length : throw heading.Place.Error("the recipe is silent"), heading.Number("level", 0.4f) / peak);
+    }
+
+    private static int Sample(float seconds) => (int)(seconds * Mixer.SampleRate);
+
+    private static void AddLayer(Stereo sound, TextLine line, Rng noise)
+    {
+        var layer = new Layer(line);
+        for (int i = 0; i < line.Number("times", 1); i++)
+        {
+            float[] stroke = layer.Render(MathF.Pow(line.Number("rise", 1), i), noise);
+            sound.Add(stroke, stroke, Sample(line.Number("at", 0) + (i * line.Number("every", 0.1f))), line.Number("gain", 1));
+        }
+    }
+
+    private static void AddNotes(Stereo sound, TextLine line, Voice voice, string[] steps, Orchestra orchestra)
+    {
+        line.AllowOnly("at", "len", "gain", "every");
+        (float every, float length) = (line.Number("every", 0.08f), line.Number("len", 0.3f));
+        Note[] notes = [.. steps.SelectMany((step, i) => step.Split('+').Where(name => name != ".")
+            .Select(name => new Note(voice, Pitches.Key(name, line.Place), i * every, length, 100)))];
+
+        // The instrument's own long ring is faded, or one stroke would block the next for seconds.
+        Stereo played = orchestra.Play(notes, (steps.Length * every) + (2 * length), reverb: 0);
+        for (int i = 0; i < played.Length; i++)
+        {
+            float fade = Math.Min(1, (played.Length - i) / (float)Sample(1.5f * length));
+            played.Left[i] *= fade * fade;
+            played.Right[i] *= fade * fade;
+        }
+
+        sound.Add(played.Left, played.Right, Sample(line.Number("at", 0)), line.Number("gain", 1) / played.Peak);
+    }
+
+    private static void AddRoom(float[] channel, float room, int lag)
+    {
+        float[] dry = [.. channel];
+        float[] wet = new float[channel.Length];
+        foreach (int echo in Echoes.Select(echo => echo + lag))
+        {
+            Array.Clear(wet);
+            for (int i = echo; i < wet.Length; i++)
+            {
+                float next = float.Lerp(wet[i - 1], dry[i - echo] + (wet[i - echo] * (0.3f + (0.6f * room))), 0.45f);
+                wet[i] = Math.Abs(next) < 1e-12f ? 0 : next;
+                channel[i] += wet[i] * room / 2;
+            }
+        }
+    }
+}
