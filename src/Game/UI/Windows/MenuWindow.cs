@@ -1,0 +1,25 @@
+namespace Starbloom.UI;
+
+/// <summary>A window that simply appears and disappears; the base of the other open styles.</summary>
+public abstract class MenuWindow : Component, IUIWindow
+{
+    [Bind] private Button closeBtn = null!;
+
+    public void OpenWindow()
+    {
+        AudioManager.Ins.PlayLightClickSfx();
+        Show();
+    }
+
+    public void CloseWindow()
+    {
+        AudioManager.Ins.PlayLightClickSfx();
+        Hide();
+    }
+
+    protected override void Created() => closeBtn.BindButton(CloseWindow);
+
+    protected virtual void Show() => Node.Active = true;
+
+    protected virtual void Hide() => Node.Active = false;
+}

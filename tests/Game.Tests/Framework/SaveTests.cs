@@ -1,0 +1,146 @@
+using Starbloom.Inventory;
+using Starbloom.Mail;
+using Starbloom.Skin;
+using Starbloom.Stage;
+
+namespace Starbloom.Game.Tests;
+
+public class SaveTests
+{
+    [Fact]
+    public void ANewGameIsWrittenInTheSaveFormat()
+    {
+        using var run = new MenuRun();
+        IEnumerable<string> plants = PlantConf.Instance.allPlantItemList.Select(item => Plant(
+            item.plantType.ToString(), item.plantType == PlantType.平方射手, 1));
+
+        Assert.Contains("未找到存档！正在重新分配！", run.Messages);
+        Assert.Equal(
+            Compact($$$"""
+                {"adventureProgress":1,"challengeProgress":1,"miniGamesProgress":1,"branchModProgress":1,"starCoinPoint":0,
+                "silverContract":0,"goldContract":0,"equipSpPropIndex":2,"bgmVolume":1,"sfxVolume":1,"isFullScreen":false,
+                "isFlyTxt":true,"isShowHealth":false,"drawCount":0,"isDisableContract":false,
+                "versionTxt":"{{{MailConf.Ins.versionTxt}}}","difficultyGrade":1,
+                "plantDataDic":{"pairList":[{{{string.Join(',', plants)}}}]},"skinStateDic":{"pairList":[]},
+                "mailDataDic":{"pairList":[]},"inventoryDataDic":{"pairList":[]},"propUnlockDataDic":{"pairList":[]}}
+                """),
+            run.QuitAndReadSave());
+        Assert.Equal((byte)'{', File.ReadAllBytes(run.SavePath)[0]);
+        Assert.Empty(run.Errors);
+    }
+
+    [Fact]
+    public void AHandWrittenFileLoadsAndIsWrittenBackUnchanged()
+    {
+        using var probe = new MenuRun();
+        IEnumerable<string> plants = PlantConf.Instance.allPlantItemList.AsEnumerable().Reverse()
+            .Select((item, i) => Plant(item.plantType.ToString(), i % 2 == 0, 1 + (i % 3)));
+        string save = Compact($$$"""
+            {"adventureProgress":5,"challengeProgress":4,"miniGamesProgress":3,"branchModProgress":2,"starCoinPoint":1234567,
+            "silverContract":56,"goldContract":7,"equipSpPropIndex":1,"bgmVolume":-12.5,"sfxVolume":-3.25,"isFullScreen":true,
+            "isFlyTxt":false,"isShowHealth":true,"drawCount":61,"isDisableContract":true,
+            "versionTxt":"{{{MailConf.Ins.versionTxt}}}","difficultyGrade":4,
+            "plantDataDic":{"pairList":[{{{string.Join(',', plants)}}}]},
+            "skinStateDic":{"pairList":[{"Key":1,"Value":2},{"Key":0,"Value":1}]},
+            "mailDataDic":{"pairList":[{"Key":2,"Value":true}]},
+            "inventoryDataDic":{"pairList":[{"Key":2,"Value":{"itemIndex":2,"itemStack":9}}]},
+            "propUnlockDataDic":{"pairList":[{"Key":1,"Value":true},{"Key":0,"Value":false}]}}
+            """);
+        using var run = new MenuRun(save);
+
+        Assert.True(run.FullScreen);
+        Assert.Equal((5, 56, -12.5f), (StageMgr.Ins.adventureProgress, CoinManager.Ins.SilverContract, AudioManager.Ins.bgmVolume));
+        Assert.Equal(EquipState.已穿戴, SkinManager.Ins.StateOf(1));
+        Assert.False(MailMgr.Ins.CanUnlockMailReward(2));
+        Assert.Equal(save, run.QuitAndReadSave());
+        Assert.Empty(run.Errors);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"adventureProgress":7,"chall""")]
+    [InlineData("""{"plantDataDic":[1]}""")]
+    public void AnUnreadableFileIsKeptAsideAndNeverOverAnEarlierOne(string broken)
+    {
+        using var first = new MenuRun("earlier damage");
+        using var second = new MenuRun(broken, first.DataFolder);
+
+        Assert.StartsWith("""{"adventureProgress":1,""", second.QuitAndReadSave());
+        Assert.Equal(
+            ["earlier damage", broken],
+            Directory.GetFiles(first.DataFolder).Where(file => file != second.SavePath).Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void NonsenseIsRepairedAndSoundValuesAreKept()
+    {
+        using MenuRun run = MenuRun.InMenu("""
+            {"adventureProgress":-4,"challengeProgress":3,"starCoinPoint":2147483647,"bgmVolume":9000,"sfxVolume":-6,
+             "difficultyGrade":77,"versionTxt":null,"mailDataDic":null,"propUnlockDataDic":{"pairList":null},
+             "plantDataDic":{"pairList":[{"Key":null},{"Key":"平方射手","Value":null},{"Key":"水瓶葵","Value":{"contractLv":99}}]},
+             "skinStateDic":{"pairList":[{"Key":99,"Value":2},{"Key":0,"Value":8},{"Key":1,"Value":1},{"Key":1,"Value":2}]},
+             "inventoryDataDic":{"pairList":[{"Key":99,"Value":{"itemStack":1}},{"Key":1,"Value":{"itemStack":-2}},
+               {"Key":2,"Value":{"itemIndex":-5,"itemStack":3}}]}}
+            """);
+        CoinManager.Ins.AddStarCoin(1);
+
+        Assert.Equal((1, 3), (StageMgr.Ins.adventureProgress, StageMgr.Ins.challengeProgress));
+        Assert.Equal((1f, -6f), (AudioManager.Ins.bgmVolume, AudioManager.Ins.sfxVolume));
+        Assert.Equal((5, 990000), (SaveManager.Ins.GameData.difficultyGrade, CoinManager.Ins.StarCoin));
+        Assert.True(ContractManager.Ins.IsPlantUnlock(PlantType.平方射手));
+        Assert.Equal(3, ContractManager.Ins.GetContractGradeByPlantType(PlantType.水瓶葵));
+        Assert.Equal([KeyValuePair.Create(1, EquipState.已解锁)], SkinManager.Ins.skinStateDic);
+        Assert.Equal([(2, 3)], InventoryMgr.Ins.mItemSaveDataList.Select(stack => (stack.itemIndex, stack.itemStack)));
+        Assert.Contains("\"challengeProgress\":3", run.QuitAndReadSave());
+        Assert.Equal(["存入了重复的键！"], run.Errors);
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndLeavesTheOldFile()
+    {
+        const string Old = """{"starCoinPoint":5}""";
+        using var run = new MenuRun(Old);
+        Directory.CreateDirectory(run.SavePath + ".tmp");
+
+        Assert.Equal(Old, run.QuitAndReadSave());
+        Assert.StartsWith("写入存档失败", Assert.Single(run.Errors));
+    }
+
+    [Fact]
+    public void ASaveThatWasNeverLoadedIsNotOverwritten()
+    {
+        using var host = new HeadlessHost(GameContent.Open());
+        string path = SaveSystem.PathOf(SaveManager.saveDataName);
+        AtomicFile.Write(path, "progress");
+        SaveManager.Ins.GameData.difficultyGrade = 2;
+        SaveManager.Ins.SaveGame();
+
+        Assert.Equal("progress", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void GoingToTheBackgroundSavesAndComingBackDoesNot()
+    {
+        using var run = new MenuRun();
+        run.App.Pause(false);
+        Assert.False(File.Exists(run.SavePath));
+        run.App.Pause(true);
+        Assert.True(File.Exists(run.SavePath));
+    }
+
+    [Fact]
+    public void ClaimsOfAnotherMailVersionAreForgotten()
+    {
+        using var run = new MenuRun("""{"versionTxt":"long ago","mailDataDic":{"pairList":[{"Key":1,"Value":true}]}}""");
+        MailMgr.Ins.UnlockMailReward(1);
+        MailMgr.Ins.UnlockMailReward(1);
+
+        Assert.Equal(MailConf.Ins.allMailDataList[0].rewardNum, CoinManager.Ins.StarCoin);
+    }
+
+    private static string Compact(string json) => json.ReplaceLineEndings("");
+
+    private static string Plant(string name, bool isUnlock, int level) =>
+        $$$"""{"Key":"{{{name}}}","Value":{"isUnlock":{{{(isUnlock ? "true" : "false")}}},"contractLv":{{{level}}}}}""";
+}
