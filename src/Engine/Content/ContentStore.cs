@@ -36,6 +36,15 @@ public sealed class ContentStore
 
     public string Root { get; }
 
+    /// <summary>The templates that have been named so far, whether or not their files exist.</summary>
+    public IReadOnlyCollection<Template> NamedTemplates => templates.Values;
+
+    /// <summary>The clip sets that have been read so far.</summary>
+    public IReadOnlyCollection<ClipSet> LoadedClipSets => clipSets.Values;
+
+    /// <summary>The documents read so far that others inherit; they need not be complete by themselves.</summary>
+    public IReadOnlySet<string> Bases => documents.Bases;
+
     /// <summary>The folder "content" beside the program or above it.</summary>
     public static string FindRoot()
     {
@@ -67,6 +76,9 @@ public sealed class ContentStore
             .Order(StringComparer.Ordinal);
 
     public bool HasDocument(string name) => FindFile(name, DocumentEnding) != null;
+
+    /// <summary>Reads a document and its bases without building anything from it.</summary>
+    public void ReadDocument(string name) => documents.Get(name, null);
 
     /// <summary>The template; its file is read when it is first used.</summary>
     public Template GetTemplate(string name, Place? referrer = null)

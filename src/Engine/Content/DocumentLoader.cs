@@ -9,6 +9,9 @@ internal sealed class DocumentLoader(ContentStore store, string ending)
     private readonly Dictionary<string, ContentValue> inherited = [];
     private readonly HashSet<string> loading = [];
 
+    /// <summary>The documents that others have named as their base so far.</summary>
+    public HashSet<string> Bases { get; } = [];
+
     public ContentValue Get(string name, Place? referrer)
     {
         if (!finished.TryGetValue(name, out ContentValue? document))
@@ -73,6 +76,7 @@ internal sealed class DocumentLoader(ContentStore store, string ending)
             document = ContentValue.Parse(file, File.ReadAllBytes(store.FullPath(file))).Map(ExpandNested);
             if (document.Members.Remove(BaseKey, out ContentValue? parent))
             {
+                Bases.Add(parent.Text);
                 document = Merge(GetInherited(parent.Text, parent.Place), document);
             }
 
@@ -93,6 +97,7 @@ internal sealed class DocumentLoader(ContentStore store, string ending)
         }
 
         value.Members.Remove(BaseKey);
+        Bases.Add(name);
         value = Merge(Get(name, parent.Place), value);
         value.Members.Remove(Template.RecordKey);
         return value;

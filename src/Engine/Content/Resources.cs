@@ -5,6 +5,9 @@ public static class Resources
 {
     public const string Folder = "config/";
 
+    /// <summary>The assets that this run has loaded by name.</summary>
+    public static IReadOnlyCollection<Asset> Loaded => App.Current.Assets.Values;
+
     /// <summary>The configuration asset of that resource name, or null if there is none.</summary>
     public static T? Load<T>(string name)
         where T : Asset => App.Current.Content.HasDocument(Folder + name) ? (T)LoadAsset(typeof(T), Folder + name, null) : null;

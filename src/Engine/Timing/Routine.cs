@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Starbloom.Engine;
 
 /// <summary>
-/// The result type of an <c>async</c> method that runs on the frame loop. It starts when called; call it as a plain
-/// statement, or await it from another routine. An exception in it comes out of the frame like any other.
+/// The result type of an <c>async</c> method that runs on the frame loop. It starts when called; discard the
+/// result, or await it from another routine. An exception in it comes out of the frame like any other.
 /// </summary>
 [AsyncMethodBuilder(typeof(RoutineBuilder))]
 public sealed class Routine : INotifyCompletion

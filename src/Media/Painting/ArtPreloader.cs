@@ -33,14 +33,7 @@ public sealed class ArtPreloader
     {
         foreach (Sprite sprite in pending.GetConsumingEnumerable())
         {
-            try
-            {
-                VectorArt.Of(sprite);
-            }
-            catch (ContentException)
-            {
-                // The failure is kept with the sprite and comes out on the game's thread if it is ever drawn.
-            }
+            VectorArt.Prepare(sprite);
         }
     }
 }

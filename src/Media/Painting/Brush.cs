@@ -6,7 +6,7 @@ namespace Starbloom.Media;
 internal sealed class Brush : IDisposable
 {
     /// <summary>Tints are rounded to this many steps a channel, which bounds the number of filters.</summary>
-    private const float Steps = 51;
+    private const float Steps = 40;
 
     private readonly Dictionary<Vector4, SKColorFilter> filters = [];
     private readonly Dictionary<(Color, Color, float), SKShader> gradients = [];

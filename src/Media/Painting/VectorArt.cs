@@ -46,6 +46,19 @@ public sealed class VectorArt
 
     public static VectorArt Of(Sprite sprite) => Cache.GetOrAdd(sprite, static key => new(() => new VectorArt(key))).Value;
 
+    /// <summary>Parses the sprite ahead of its use.</summary>
+    public static void Prepare(Sprite sprite)
+    {
+        try
+        {
+            Of(sprite);
+        }
+        catch (ContentException)
+        {
+            // The failure is kept with the sprite and comes out when it is asked for.
+        }
+    }
+
     private (Bounds Extent, Bounds Body) Measure(Bounds area)
     {
         float scale = ProbeSize / Math.Max(area.Size.X, area.Size.Y);

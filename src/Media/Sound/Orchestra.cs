@@ -61,7 +61,7 @@ internal sealed class Orchestra(ContentStore content)
 
         var sound = new Stereo(seconds);
         int done = 0;
-        foreach ((float time, int velocity, Note note) in notes.SelectMany(OnAndOff).OrderBy(e => (e.Time, e.Velocity)))
+        foreach ((float time, int velocity, Note note) in OnsAndOffs(notes).OrderBy(e => (e.Time, e.Velocity)))
         {
             RenderUpTo(Math.Min((int)(time * Mixer.SampleRate), sound.Length));
             synthesizer.NoteOn(channels[note.Voice], note.Key, velocity);
@@ -77,6 +77,15 @@ internal sealed class Orchestra(ContentStore content)
         }
     }
 
-    private static (float Time, int Velocity, Note Note)[] OnAndOff(Note note) =>
-        [(note.Start, note.Velocity, note), (note.Start + note.Length, 0, note)];
+    /// <summary>A note still ringing ends where its key is struck again; its own later end would cut the new note short.</summary>
+    private static IEnumerable<(float Time, int Velocity, Note Note)> OnsAndOffs(IEnumerable<Note> notes)
+    {
+        var nextStrike = new Dictionary<(Voice, int), float>();
+        foreach (Note note in notes.OrderByDescending(note => note.Start))
+        {
+            yield return (note.Start, note.Velocity, note);
+            yield return (Math.Min(note.Start + note.Length, nextStrike.GetValueOrDefault((note.Voice, note.Key), float.MaxValue)), 0, note);
+            nextStrike[(note.Voice, note.Key)] = note.Start;
+        }
+    }
 }
