@@ -38,6 +38,7 @@ public abstract partial class Entity
         }
 
         SetMaskSort();
+        hPBar?.SetUpEntity(this);
     }
 
     public void RestoreSrArraySort() => SetSrArraySortByAddNum(0);

@@ -9,6 +9,5 @@ public sealed class RigColorController : Component
 
     public void SetSortingOrder(int order) => Group.Order = order;
 
-    public void SetAttachment(string slotName, string pictureName) =>
-        Node.Find(slotName)!.Get<SpriteRenderer>()!.Sprite = Resources.LoadSprite(pictureName);
+    public void SetAttachment(string slotName, Sprite attachment) => Node.Find(slotName)!.Get<SpriteRenderer>()!.Sprite = attachment;
 }

@@ -69,7 +69,8 @@ public sealed partial class PlantManager
 
     public Plant? GetSecondNearestPlantByPlant(Plant plant) => plantList.NearestTo(plant.Position, Anywhere, p => p != plant);
 
-    public Plant? GetPlantCanBeShootByMinDistance(Vector2 position) => plantList.NearestTo(position, Anywhere, static p => p.CanBeShoot);
+    public Plant? GetPlantCanBeShootByMinDistance(Vector2 position) =>
+        plantList.NearestTo(position, Anywhere, static p => p.CanBeShoot);
 
     /// <summary>The plant that a shovel or glove at the position points at.</summary>
     public Plant? GetPlantByChoosePoint(Vector2 position)

@@ -10,6 +10,8 @@ public sealed class Cart : Component
     private const float ArrivalSeconds = 0.5f;
     private const float RunSpeed = 6;
     private const float RunSeconds = 5;
+    private const int BottomLaneOrder = 6000;
+    private const int OrdersPerLane = 1000;
 
     [Bind] private SpriteRenderer sr = null!;
     [Bind] private Node starParticle = null!;
@@ -24,7 +26,7 @@ public sealed class Cart : Component
     {
         lineNum = lane;
         Position = new Vector2(createPosX, CellManager.Instance.GetMostLeftCellByLineNum(lane)!.position.Y);
-        sr.Order = 6000 - (1000 * lane);
+        sr.Order = BottomLaneOrder - (OrdersPerLane * lane);
         trail.Order = sr.Order - 1;
         SetRunning(false);
         sr.Alpha = 0;
@@ -50,7 +52,8 @@ public sealed class Cart : Component
 
     protected override void Step()
     {
-        sr.Node.LocalPosition = sr.Node.LocalPosition with { Y = defaultLocalY + (floatAmplitude * MathF.Sin(Time.Now * floatSpeed)) };
+        float bob = floatAmplitude * MathF.Sin(Time.Now * floatSpeed);
+        sr.Node.LocalPosition = sr.Node.LocalPosition with { Y = defaultLocalY + bob };
 
         // On a roof the lane climbs, and a cart that kept its height would pass under the enemies.
         if (cd.Enabled && CellManager.Instance.GetCellByLineAndWorldPos(lineNum, Position) is { } currentCell)

@@ -48,7 +48,8 @@ public sealed partial class ToolManager : Singleton<ToolManager>
     public Obstacle? TryCreateObstacleInCell(ObstacleType type, Cell? cell, bool isCharm) =>
         cell != null && CanPlaceObstacle(cell) ? CreateObstacle(type, cell, isCharm) : null;
 
-    public Obstacle? TryPlaceObstacleOnCell(ObstacleType type, Cell? cell, bool isPlant) => TryCreateObstacleInCell(type, cell, isPlant);
+    public Obstacle? TryPlaceObstacleOnCell(ObstacleType type, Cell? cell, bool isPlant) =>
+        TryCreateObstacleInCell(type, cell, isPlant);
 
     /// <summary>Places an obstacle whatever stands on the cell, breaking those of its own kind and side there.</summary>
     public Obstacle CreateObstacleInCellIgnoreOrigin(ObstacleType type, Cell cell, bool isCharm)

@@ -74,7 +74,8 @@ public sealed partial class EnemyManager
         return found;
     }
 
-    public List<Enemy> GetZombieListCanBeRepel() => enemyList.FindAll(static e => IsExposed(e) && !e.isJumping && !e.IsZombieHeavy());
+    public List<Enemy> GetZombieListCanBeRepel() =>
+        enemyList.FindAll(static e => IsExposed(e) && !e.isJumping && !e.IsZombieHeavy());
 
     /// <summary>A new list of the hostile enemies at most that far from the position.</summary>
     public List<Enemy> GetEnemyListInRadius(Vector2 position, float radius) =>

@@ -42,7 +42,7 @@ public abstract partial class Enemy
         otherTool?.Node.Active = false;
     }
 
-    /// <summary>Runs after each hit on the held shield. Kinds whose shield can break call <see cref="DropShield"/> here.</summary>
+    /// <summary>Runs after each hit on the held shield. Kinds whose shield breaks call <see cref="DropShield"/> here.</summary>
     public virtual void EventWhenShieldTakeDamage()
     {
     }

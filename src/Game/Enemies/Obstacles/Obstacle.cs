@@ -41,13 +41,29 @@ public abstract class Obstacle : Component, IBulletStrike
 
     public Node bulletStrikeObject => Node;
 
-    public int lineNum => currentCell.Row;
+    public int lineNum
+    {
+        get => currentCell.Row;
+        set => Log.Warning("尝试强行修改障碍物行数");
+    }
 
-    public bool isPlant => isCharm;
+    public bool isPlant
+    {
+        get => isCharm;
+        set => Log.Warning("尝试强行修改障碍物立场");
+    }
 
-    public bool isDeadOrIntangible => false;
+    public bool isDeadOrIntangible
+    {
+        get => false;
+        set => Log.Warning("尝试强行修改障碍物虚化");
+    }
 
-    public StrikeSfxType strikeSfx => mSfx;
+    public StrikeSfxType strikeSfx
+    {
+        get => mSfx;
+        set => Log.Warning("尝试强行修改障碍物音效");
+    }
 
     protected virtual StrikeSfxType mSfx => StrikeSfxType.塑料音效;
 

@@ -13,7 +13,7 @@ public abstract partial class Plant
     private const float BobSpeed = 1.5f;
     private const float BobHeight = 0.05f;
 
-    /// <summary>Rests in a slot of its cell, so that pots and waves carry it. A kind that leaps answers false meanwhile.</summary>
+    /// <summary>Rests in a slot of its cell, where pots and waves carry it. A leaping kind answers false.</summary>
     public virtual bool IsSeated => currentCell?[plantCellType] == this;
 
     private bool IsBase => plantCellType == PlantCellType.底座植物;
@@ -67,7 +67,7 @@ public abstract partial class Plant
         SetSrArraySort();
     }
 
-    /// <summary>Forgets its cell. A slot is emptied only if it holds this plant, which may have rolled or leapt elsewhere.</summary>
+    /// <summary>Forgets its cell and empties only the slots that hold it, as it may have rolled or leapt away.</summary>
     public virtual void ClearCell()
     {
         foreach (Cell cell in CellManager.Instance.readCellList)
@@ -80,7 +80,8 @@ public abstract partial class Plant
     }
 
     /// <summary>Tools cannot pick a base while something stands on it.</summary>
-    public virtual bool CanBeChoose() => !IsBase || currentCell is null or { isHavePlantOnCell: false, isHavePumpkinOnCell: false };
+    public virtual bool CanBeChoose() =>
+        !IsBase || currentCell is null or { isHavePlantOnCell: false, isHavePumpkinOnCell: false };
 
     /// <summary>The plant of this cell that takes a bite meant for this one.</summary>
     public Plant DamagePlant() => plantCellType switch
@@ -133,8 +134,9 @@ public abstract partial class Plant
 
     private void SortOn(Cell cell, int order)
     {
-        myShadow.Order = IsBase ? -1 : ShadowOrder + OrderOffsetOf(cell);
-        SetSrArraySortByAddNum(order + OrderOffsetOf(cell));
+        int offset = OrderOffsetOf(cell);
+        myShadow.Order = IsBase ? Math.Min(order + offset, 0) - 1 : ShadowOrder + offset;
+        SetSrArraySortByAddNum(order + offset);
     }
 
     private void FloatInWater()

@@ -16,7 +16,9 @@ public abstract partial class Plant
     public void InitStarLv(bool isSpecify = false, int starGrade = 1)
     {
         ContractManager contracts = ContractManager.Ins;
-        StarGrade.StarLv = isSpecify ? starGrade : contracts.isDisableContract ? 1 : contracts.GetContractGradeByPlantType(plantType);
+        StarGrade.StarLv = isSpecify
+            ? starGrade
+            : contracts.isDisableContract ? 1 : contracts.GetContractGradeByPlantType(plantType);
     }
 
     public void RisingStarGrade(int risingGrade)
@@ -27,7 +29,8 @@ public abstract partial class Plant
         EventWhenRisingStarGrade();
     }
 
-    protected T ByGrade<T>(T oneStar, T twoStars, T threeStars) => Grade >= MaxGrade ? threeStars : Grade == 2 ? twoStars : oneStar;
+    protected T ByGrade<T>(T oneStar, T twoStars, T threeStars) =>
+        Grade >= MaxGrade ? threeStars : Grade == 2 ? twoStars : oneStar;
 
     protected virtual void EventWhenRisingStarGrade()
     {

@@ -89,5 +89,6 @@ public class CancerNut : DefensePlant
     }
 
     private bool IsTarget(Enemy enemy) =>
-        enemy is { isBeCharm: false, isDying: false, isDeadOrIntangible: false } && enemy.lineNum == lineNum && enemy.CanBeDetect();
+        enemy is { isBeCharm: false, isDying: false, isDeadOrIntangible: false }
+        && enemy.lineNum == lineNum && enemy.CanBeDetect();
 }

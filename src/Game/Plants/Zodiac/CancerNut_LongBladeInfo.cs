@@ -4,7 +4,7 @@ namespace Starbloom.Plants;
 public sealed class CancerNut_LongBladeInfo
 {
     public string slotName = "";
-    public string fullName = "";
-    public string halfName = "";
-    public string wornName = "";
+    [Bind] public Sprite fullName = null!;
+    [Bind] public Sprite halfName = null!;
+    [Bind] public Sprite wornName = null!;
 }

@@ -44,13 +44,15 @@ public class DracoMine : AttackPlant
             AudioManager.Ins.PlayMineDirtSfx();
             anim.SetTrigger("ReadyTrig");
         }
-        else if (isReady && IsTimeToDetect()
-            && EnemyManager.Instance.GetZombieAndUnderGroundByAttackRange(lineNum, Position, shortDetectDis, shorterDetectDis) != null)
+        else if (isReady && IsTimeToDetect() && FindIntruder() != null)
         {
             Boom();
             Die();
         }
     }
+
+    private Enemy? FindIntruder() =>
+        EnemyManager.Instance.GetZombieAndUnderGroundByAttackRange(lineNum, Position, shortDetectDis, shorterDetectDis);
 
     private void Boom()
     {

@@ -20,7 +20,8 @@ public class GeminiCherry : AshesPlant
         }
     }
 
-    protected override void BoomObstacle() => ToolManager.Ins.DamageEnemyObstacles(GetAttackValue(), cell => cell.Adjoins(currentCell));
+    protected override void BoomObstacle() =>
+        ToolManager.Ins.DamageEnemyObstacles(GetAttackValue(), cell => cell.Adjoins(currentCell));
 
     protected override void BoomEffect()
     {

@@ -31,7 +31,8 @@ public sealed class LeoFlower : AttackPlant
     public void BiteZombie()
     {
         bool isEnterChew = false;
-        List<Enemy> bitten = EnemyManager.Instance.GetZombieListCanBeBite(lineNum, Position, shorterDetectDis, mediumDetectDis, Grade + 1);
+        List<Enemy> bitten =
+            EnemyManager.Instance.GetZombieListCanBeBite(lineNum, Position, shorterDetectDis, mediumDetectDis, Grade + 1);
         foreach (Enemy enemy in bitten)
         {
             isEnterChew |= enemy.CanBeEat;

@@ -1,6 +1,6 @@
 namespace Starbloom.Plants;
 
-/// <summary>The ice queen: ice stars that chill what stands around their target, at higher grades sometimes three at once.</summary>
+/// <summary>The ice queen: ice stars that chill all around their target, at higher grades sometimes in threes.</summary>
 public sealed class SnowCassiopeia : ShootPlant
 {
     private const float FanDegrees = 15;

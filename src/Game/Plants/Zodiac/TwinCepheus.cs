@@ -1,6 +1,6 @@
 namespace Starbloom.Plants;
 
-/// <summary>The twin king: two stars a volley, one more for each further grade and one while the plants in play are even.</summary>
+/// <summary>The twin king: two stars a volley, one more a grade and one more while the plants in play are even.</summary>
 public sealed class TwinCepheus : ShootPlant
 {
     [Bind] private SpriteRenderer crossSr = null!;

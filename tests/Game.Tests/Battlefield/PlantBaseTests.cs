@@ -1,0 +1,106 @@
+namespace Starbloom.Game.Tests;
+
+/// <summary>What all plants share: merging, cell slots, sleep, boosts and cold.</summary>
+public sealed class PlantBaseTests
+{
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 3)]
+    public void MergingAddsGradesAndHeals(int contracts, int expected)
+    {
+        using var battle = new TestBattle();
+        for (int i = 0; i < contracts; i++)
+        {
+            ContractManager.Ins.ContractPlant(PlantType.巨蟹坚果);
+        }
+
+        var nut = (CancerNut)battle.Plant(PlantType.巨蟹坚果);
+        nut.TakeDamage(3000, DamageType.常规伤害);
+        Plant second = battle.Plant(PlantType.巨蟹坚果);
+
+        Assert.Equal((expected, 4000, DefensePlant.DefensePlantState.满血状态), (nut.Grade, nut.currentHP, nut.defensePlantState));
+        Assert.Same(nut, Assert.Single(battle.Plants));
+        Assert.Same(nut, battle.Cell(2, 2).CurrentPlantOnCell);
+        Assert.Equal(expected < Plant.MaxGrade, second.IsFitterTargetCell(battle.Cell(2, 2), isMove: false));
+        Assert.False(PlantManager.TakePlant(PlantType.水瓶葵).IsFitterTargetCell(battle.Cell(2, 2), isMove: false));
+    }
+
+    [Fact]
+    public void APlantThatMergedCarriesNothingIntoItsNextLife()
+    {
+        using var battle = new TestBattle();
+        battle.Plant(PlantType.双子樱桃);
+        Plant merged = battle.Plant(PlantType.双子樱桃);
+        Assert.Same(merged, PlantManager.TakePlant(PlantType.双子樱桃));
+        Assert.False(merged.isInvincible);
+        battle.Run(3);
+        Assert.True(merged.IsAlive, "A waiting trigger set it off.");
+    }
+
+    [Fact]
+    public void APlantThatLeftItsCellNeitherEmptiesAnothersSlotNorIsPulledBack()
+    {
+        using var battle = new TestBattle();
+        Plant stayer = battle.Plant(PlantType.水瓶葵, column: 4);
+        Plant leaper = battle.Plant(PlantType.平方射手, column: 2);
+        leaper.currentCell = stayer.currentCell;
+        leaper.Position = Vector2.Zero;
+        battle.Plant(PlantType.水瓶葵, column: 0);
+        Assert.Equal(Vector2.Zero, leaper.Position);
+
+        leaper.Die();
+        Assert.Same(stayer, battle.Cell(4, 2).CurrentPlantOnCell);
+        Assert.False(battle.Cell(2, 2).IsHavePlant());
+    }
+
+    [Fact]
+    public void ASleepingBombCanBeHurtAndWaitsEvenThroughAThaw()
+    {
+        using var battle = new TestBattle();
+        Plant cherry = battle.Plant(PlantType.双子樱桃);
+        cherry.TranslationToSleep(5);
+        cherry.abnormalMachine.AddAbnormalState(AbnormalStateType.寒冷状态, 1);
+        cherry.TakeDamage(50, DamageType.常规伤害);
+        Assert.Equal(250, cherry.currentHP);
+        Assert.InRange(battle.RunUntilGone(cherry, 10), 5.5f, 6.5f);
+        Assert.Empty(battle.All<SleepEft>());
+    }
+
+    [Fact]
+    public void BoostsAddUpByNameAndARepeatOnlyRenewsTheTime()
+    {
+        using var battle = new TestBattle();
+        var shooter = (AttackPlant)battle.Plant(PlantType.平方射手);
+        shooter.AddAtkStreOnly("short", 5, 1);
+        shooter.AddAtkStreOnly("long", 10, 1);
+        shooter.AddAtkStreOnly("long", 99, 3);
+        Assert.Equal(35, shooter.GetAttackValue());
+        battle.Run(2);
+        Assert.Equal(30, shooter.GetAttackValue());
+        battle.Run(2);
+        Assert.Equal(20, shooter.GetAttackValue());
+    }
+
+    [Theory]
+    [InlineData(false, 4, 5)]
+    [InlineData(true, 8, 11)]
+    public void ColdMakesAProducerTwiceAsQuick(bool isCold, int fewest, int most)
+    {
+        using var battle = new TestBattle();
+        battle.Plant(PlantType.水瓶葵).abnormalMachine.AddAbnormalState(AbnormalStateType.寒冷状态, isCold ? 200 : 0.1f);
+        battle.Run(115);
+        Assert.InRange(battle.Starlight / 25, fewest, most + 1);
+    }
+
+    [Fact]
+    public void ASquishedPlantLeavesARemnantThatComesBackWhole()
+    {
+        using var battle = new TestBattle();
+        battle.Plant(PlantType.平方射手).DieBySquish();
+        Plant remnant = Assert.Single(battle.All<Plant>());
+        Assert.Empty(battle.Plants);
+        Assert.InRange(battle.RunUntilGone(remnant, 20), 14.9f, 15.1f);
+        Assert.Same(remnant, battle.Plant(PlantType.平方射手));
+        Assert.Equal(Vector2.One, remnant.Node.Scale);
+    }
+}
