@@ -13,26 +13,35 @@ public sealed class TestBattle : IDisposable
     /// <param name="waves">One budget for each wave.</param>
     /// <param name="kinds">What the waves bring; basic zombies if left out.</param>
     public TestBattle(MapType map = MapType.五路黑夜, int seed = 1, int[]? waves = null, EnemyType[]? kinds = null)
+        : this(
+            new StageData
+            {
+                stageMode = StageModeType.锁所有卡,
+                mapType = map,
+                defaultStarPoint = 0,
+                plantTypeList = [PlantType.平方射手],
+                enemyTypeList = [.. kinds ?? [EnemyType.普通僵尸]],
+                enemyWeightList = [.. waves ?? [1]],
+            },
+            seed)
     {
-        Host = new HeadlessHost(Content, seed);
-        Host.App.Start();
-        GameManager.Ins.curStageData = new StageData
-        {
-            stageMode = StageModeType.锁所有卡,
-            mapType = map,
-            defaultStarPoint = 0,
-            plantTypeList = [PlantType.平方射手],
-            enemyTypeList = [.. kinds ?? [EnemyType.普通僵尸]],
-            enemyWeightList = [.. waves ?? [1]],
-        };
-        Scenes.Load("游戏场景");
-        Host.Frame();
         RunUntil(() => GameEntry.Instance.isInGame, 20);
         SunManager.Instance.StopProduce();
         if (waves == null)
         {
             EnemyManager.Instance.InitMonoMgr();
         }
+    }
+
+    /// <summary>The stage as it has just loaded, with its preparation still to come.</summary>
+    public TestBattle(StageData stage, int seed = 1, Action? beforeLoad = null)
+    {
+        Host = new HeadlessHost(Content, seed);
+        Host.App.Start();
+        GameManager.Ins.curStageData = stage;
+        beforeLoad?.Invoke();
+        Scenes.Load("游戏场景");
+        Host.Frame();
     }
 
     public HeadlessHost Host { get; }

@@ -11,8 +11,7 @@ public sealed partial class Card
     public float flickerTime = 30;
     public float flickerFrequency = 0.7f;
 
-    [Bind]
-    private CanvasGroup group = null!;
+    [Bind] private CanvasGroup group = null!;
     private List<Card>? parentList;
     private float flickerTimer;
 

@@ -5,12 +5,9 @@ public sealed partial class Card : Component
 {
     private const int GoldSurcharge = 100;
 
-    [Bind]
-    private CardFace face = null!;
-    [Bind]
-    private Node blackImage = null!;
-    [Bind]
-    private Image cardMaskImage = null!;
+    [Bind] private CardFace face = null!;
+    [Bind] private Node blackImage = null!;
+    [Bind] private Image cardMaskImage = null!;
     private float cdDuration;
     private float cdTimer;
 

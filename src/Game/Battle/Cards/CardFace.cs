@@ -6,12 +6,10 @@ public sealed class CardFace : Component
     /// <summary>One for each <see cref="PlantQualityType"/>.</summary>
     public Color[] qualityColors = [];
 
-    [Bind]
-    private Box frame = null!;
-    [Bind]
-    private Image cardImage = null!;
-    [Bind]
-    private Label needStarlightText = null!;
+    [Bind] private Box frame = null!;
+    [Bind] private Image cardImage = null!;
+    [Bind] private Label needStarlightText = null!;
+    [Bind] private Node freeMark = null!;
 
     public void Show(PlantItem item)
     {
@@ -20,6 +18,10 @@ public sealed class CardFace : Component
         ShowCost(item.cost);
     }
 
-    /// <summary>A free card shows no cost.</summary>
-    public void ShowCost(int? cost) => needStarlightText.Text = cost?.ToString() ?? "";
+    /// <summary>A free card shows a star in place of a cost.</summary>
+    public void ShowCost(int? cost)
+    {
+        needStarlightText.Text = cost?.ToString() ?? "";
+        freeMark.Active = cost == null;
+    }
 }

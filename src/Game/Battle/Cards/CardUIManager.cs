@@ -9,14 +9,10 @@ public sealed class CardUIManager : SingletonMono<CardUIManager>
     private const string BackLayer = "卡槽";
     private const float CardJumpTime = 0.7f;
 
-    [Bind]
-    private Node starlightTargetTrans = null!;
-    [Bind]
-    private UI_Prop shovelUI = null!;
-    [Bind]
-    private UI_Prop gloveUI = null!;
-    [Bind]
-    private UI_Prop prop3UI = null!;
+    [Bind] private Node starlightTargetTrans = null!;
+    [Bind] private UI_Prop shovelUI = null!;
+    [Bind] private UI_Prop gloveUI = null!;
+    [Bind] private UI_Prop prop3UI = null!;
     private UI_CardList? cardListUI;
     private UI_CardChooseExcelWindow? cardChooseExcelUI;
     private ConveyCardListUI? conveyCardListUI;

@@ -10,14 +10,10 @@ public sealed class ConveyCardListUI : CardCarrier
     public float conveyCardSpeed = 0.5f;
 
     private readonly List<Card> cards = [];
-    [Bind]
-    private Node mConveyGo = null!;
-    [Bind]
-    private Node cardBgParent = null!;
-    [Bind]
-    private Node conveyCardParent = null!;
-    [Bind]
-    private Node createCardTransform = null!;
+    [Bind] private Node mConveyGo = null!;
+    [Bind] private Node cardBgParent = null!;
+    [Bind] private Node conveyCardParent = null!;
+    [Bind] private Node createCardTransform = null!;
     private List<PlantType> ptList = [];
     private float createCardCdTimer;
     private bool isEnableConvey;

@@ -7,12 +7,9 @@ public sealed class UI_CardList : CardCarrier
     private const float SortTime = 0.2f;
 
     private readonly List<Card> cards = [];
-    [Bind]
-    private Node cardListObj = null!;
-    [Bind]
-    private GridLayout cardsBgTrans = null!;
-    [Bind]
-    private Label starLightPointText = null!;
+    [Bind] private Node cardListObj = null!;
+    [Bind] private GridLayout cardsBgTrans = null!;
+    [Bind] private Label starLightPointText = null!;
 
     public ListView<Card> cardList => cards;
 

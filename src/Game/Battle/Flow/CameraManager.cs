@@ -3,8 +3,7 @@ namespace Starbloom.Battle;
 /// <summary>Pans the battle camera to the waiting enemies and back, and converts between screen and world.</summary>
 public sealed class CameraManager : SingletonMono<CameraManager>
 {
-    [Bind]
-    private Camera mainCamera = null!;
+    [Bind] private Camera mainCamera = null!;
     private Vector2 startPos;
 
     public bool isCameraMoving { get; private set; }
@@ -12,6 +11,10 @@ public sealed class CameraManager : SingletonMono<CameraManager>
     public static Vector2 WorldToScreenPos(Vector2 world) => Camera.WorldToScreen(world);
 
     public static Vector2 ScreenToWorldPos(Vector2 screen) => Camera.ScreenToWorld(screen);
+
+    public static Vector2 GetWorldPosByUIPos(Vector2 screen) => ScreenToWorldPos(screen);
+
+    public static Vector2 GetUIPosByWorldPos(Vector2 world) => WorldToScreenPos(world);
 
     public Routine WatchZombie(float x, float moveTime, Action? watchAction)
     {

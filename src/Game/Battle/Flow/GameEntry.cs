@@ -5,8 +5,7 @@ namespace Starbloom.Battle;
 /// <summary>Drives a battle: places the map, sets up and steps the managers, and settles it once, as won or lost.</summary>
 public sealed partial class GameEntry : SingletonMono<GameEntry>
 {
-    [Bind]
-    private SpecialRuleConf specialRuleConf = null!;
+    [Bind] private SpecialRuleConf specialRuleConf = null!;
 
     public GameState gameState { get; private set; }
 

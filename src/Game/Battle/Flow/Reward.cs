@@ -16,8 +16,7 @@ public sealed class Reward : Component, IPointerPress
     public float moveDuration = 2;
     public float flickerDuration = 0.5f;
 
-    [Bind]
-    private Image sr = null!;
+    [Bind] private Image sr = null!;
     private Stage.StageData curStageData = null!;
     private bool isClick;
 

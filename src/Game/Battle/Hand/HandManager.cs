@@ -14,22 +14,9 @@ public sealed partial class HandManager : SingletonMono<HandManager>
 
     public override void LogicUpdate()
     {
-        if (plantOnHand != null)
-        {
-            plantOnHand.Position = FieldPointer.Position;
-            CreateTransparentPlantUpdate(plantOnHand);
-        }
-
-        if (currentProp != null)
-        {
-            currentProp.Position = FieldPointer.Position;
-            currentProp.LogicUpdate();
-        }
-
-        if (Input.Pressed(Key.RightButton))
-        {
-            PutBackPlantOnHand();
-        }
+        PlantFollowMouseUpdate();
+        PropFollowMouseUpdate();
+        ClickMouse1Update();
     }
 
     public void TakePlantToHand(PlantType kind, Card card)
@@ -78,6 +65,29 @@ public sealed partial class HandManager : SingletonMono<HandManager>
         currentProp?.PutBackTool();
         currentProp = null;
         HideTransparentSquareList();
+    }
+
+    private void PlantFollowMouseUpdate()
+    {
+        if (plantOnHand != null)
+        {
+            plantOnHand.Position = FieldPointer.Position;
+            CreateTransparentPlantUpdate(plantOnHand);
+        }
+    }
+
+    private void PropFollowMouseUpdate()
+    {
+        currentProp?.Position = FieldPointer.Position;
+        currentProp?.LogicUpdate();
+    }
+
+    private void ClickMouse1Update()
+    {
+        if (Input.Pressed(Key.RightButton))
+        {
+            PutBackPlantOnHand();
+        }
     }
 
     private void CreateTransparentPlantUpdate(Plant held)

@@ -32,7 +32,7 @@ public abstract class Pickup : Component
     {
         srArray = Node.GetAllInChildren<SpriteRenderer>();
         defaultSrSortList = Array.ConvertAll(srArray, sprite => sprite.Order);
-        pick = Pick;
+        pick = AutoPickStarLight;
         arrive = () =>
         {
             SelfDestroy();
@@ -51,7 +51,7 @@ public abstract class Pickup : Component
 
     protected abstract void Book();
 
-    private void Pick()
+    private void AutoPickStarLight()
     {
         PlayPickSound();
         Node.KillTweens();

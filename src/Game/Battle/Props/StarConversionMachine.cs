@@ -5,8 +5,7 @@ public sealed class StarConversionMachine : Component
 {
     public float disappearTime = 3;
 
-    [Bind]
-    private SpriteRenderer sr = null!;
+    [Bind] private SpriteRenderer sr = null!;
 
     public void Preview(Vector2 position)
     {

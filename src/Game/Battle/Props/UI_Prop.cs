@@ -10,10 +10,8 @@ public sealed class UI_Prop : Component, IPointerHover
     public PropType propType;
     public Key? hotkey;
 
-    [Bind]
-    private Node propImg = null!;
-    [Bind]
-    private Image cdMaskImg = null!;
+    [Bind] private Node propImg = null!;
+    [Bind] private Image cdMaskImg = null!;
     private float cdDuration;
     private float cdTimer;
 

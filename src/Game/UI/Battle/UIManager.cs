@@ -4,22 +4,14 @@ namespace Starbloom.UI;
 public sealed class UIManager : SingletonMono<UIManager>
 {
     /// <summary>Carries the cards that lie on the field.</summary>
-    [Bind]
-    public Canvas cardCanvas = null!;
-    [Bind]
-    public Canvas basicCanvas = null!;
-    [Bind]
-    public Canvas dialogCanvas = null!;
-    [Bind]
-    public UI_AnimWindow animWindow = null!;
-    [Bind]
-    public UI_GameBtnWindow gameBtnWindow = null!;
-    [Bind]
-    public UI_PauseMenuWindow pauseMenuWindow = null!;
-    [Bind]
-    public UI_FailWindow failWindow = null!;
-    [Bind]
-    public UI_RewardDescWindow rewardDescWindow = null!;
+    [Bind] public Canvas cardCanvas = null!;
+    [Bind] public Canvas basicCanvas = null!;
+    [Bind] public Canvas dialogCanvas = null!;
+    [Bind] public UI_AnimWindow animWindow = null!;
+    [Bind] public UI_GameBtnWindow gameBtnWindow = null!;
+    [Bind] public UI_PauseMenuWindow pauseMenuWindow = null!;
+    [Bind] public UI_FailWindow failWindow = null!;
+    [Bind] public UI_RewardDescWindow rewardDescWindow = null!;
 
     public bool IsPaused => pauseMenuWindow.Node.Active;
 

@@ -3,14 +3,10 @@ namespace Starbloom.UI;
 /// <summary>Plays the battle's banners.</summary>
 public sealed class UI_AnimWindow : Component
 {
-    [Bind]
-    private UI_Anim readyAnim = null!;
-    [Bind]
-    private UI_Anim failAnim = null!;
-    [Bind]
-    private UI_Anim aBigWaveZombie = null!;
-    [Bind]
-    private UI_Anim lastAttack = null!;
+    [Bind] private UI_Anim readyAnim = null!;
+    [Bind] private UI_Anim failAnim = null!;
+    [Bind] private UI_Anim aBigWaveZombie = null!;
+    [Bind] private UI_Anim lastAttack = null!;
 
     public void PlayReadyAnim(Action? action)
     {

@@ -3,16 +3,11 @@ namespace Starbloom.UI;
 /// <summary>The health, shield and armour figures that a plant or an enemy carries when HP bars are switched on.</summary>
 public sealed class UI_EntityHPBar : Component
 {
-    [Bind]
-    private Canvas mCanvas = null!;
-    [Bind]
-    private Image hpFill = null!;
-    [Bind]
-    private Label HPTmp = null!;
-    [Bind]
-    private Label shieldTmp = null!;
-    [Bind]
-    private Label? armorTmp = null;
+    [Bind] private Canvas mCanvas = null!;
+    [Bind] private Image hpFill = null!;
+    [Bind] private Label HPTmp = null!;
+    [Bind] private Label shieldTmp = null!;
+    [Bind] private Label? armorTmp = null;
     private Entity mEntity = null!;
 
     // What the labels say, so that a hit makes new text only for the figure that changed.

@@ -3,10 +3,8 @@ namespace Starbloom.UI;
 /// <summary>Offers another try or the main menu after a lost battle.</summary>
 public sealed class UI_FailWindow : Component
 {
-    [Bind]
-    private Button backMainMenuBtn = null!;
-    [Bind]
-    private Button tryAgaginBtn = null!;
+    [Bind] private Button backMainMenuBtn = null!;
+    [Bind] private Button tryAgaginBtn = null!;
 
     public void OpenWindw()
     {

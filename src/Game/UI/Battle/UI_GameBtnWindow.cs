@@ -5,24 +5,15 @@ public sealed class UI_GameBtnWindow : Component
 {
     private const float ProgressTime = 0.7f;
 
-    [Bind]
-    private Button menuBtn = null!;
-    [Bind]
-    private Button timeSlowBtn = null!;
-    [Bind]
-    private Button timeQuickBtn = null!;
-    [Bind]
-    private Button cardSortBtn = null!;
-    [Bind]
-    private Node starCoinColumn = null!;
-    [Bind]
-    private Slider stageProgressSlider = null!;
-    [Bind]
-    private Label stageNameTmp = null!;
-    [Bind]
-    private Label difficultTmp = null!;
-    [Bind]
-    private Label starCoinTmp = null!;
+    [Bind] private Button menuBtn = null!;
+    [Bind] private Button timeSlowBtn = null!;
+    [Bind] private Button timeQuickBtn = null!;
+    [Bind] private Button cardSortBtn = null!;
+    [Bind] private Node starCoinColumn = null!;
+    [Bind] private Slider stageProgressSlider = null!;
+    [Bind] private Label stageNameTmp = null!;
+    [Bind] private Label difficultTmp = null!;
+    [Bind] private Label starCoinTmp = null!;
     private Tween progressTween;
 
     /// <summary>A change of speed under the pause menu would set the battle running behind it.</summary>

@@ -7,14 +7,10 @@ public sealed class UI_PauseMenuWindow : Component
 
     public float moveDuration = 0.4f;
 
-    [Bind]
-    private CanvasGroup bgCanvasGroup = null!;
-    [Bind]
-    private Button restartBtn = null!;
-    [Bind]
-    private Button mainMenuBtn = null!;
-    [Bind]
-    private Button backGameBtn = null!;
+    [Bind] private CanvasGroup bgCanvasGroup = null!;
+    [Bind] private Button restartBtn = null!;
+    [Bind] private Button mainMenuBtn = null!;
+    [Bind] private Button backGameBtn = null!;
 
     public void ShowPauseWindow()
     {

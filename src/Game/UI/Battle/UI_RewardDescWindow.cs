@@ -5,24 +5,15 @@ public sealed class UI_RewardDescWindow : Component
 {
     public float whiteDur = 1;
 
-    [Bind]
-    private Node bgObj = null!;
-    [Bind]
-    private Node descObj = null!;
-    [Bind]
-    private Image noteImg = null!;
-    [Bind]
-    private Image maskImage = null!;
-    [Bind]
-    private Image cardImage = null!;
-    [Bind]
-    private Label cardNameTmp = null!;
-    [Bind]
-    private Label cardDescTmp = null!;
-    [Bind]
-    private Button backMainManeBtn = null!;
-    [Bind]
-    private Button nextStageBtn = null!;
+    [Bind] private Node bgObj = null!;
+    [Bind] private Node descObj = null!;
+    [Bind] private Image noteImg = null!;
+    [Bind] private Image maskImage = null!;
+    [Bind] private Image cardImage = null!;
+    [Bind] private Label cardNameTmp = null!;
+    [Bind] private Label cardDescTmp = null!;
+    [Bind] private Button backMainManeBtn = null!;
+    [Bind] private Button nextStageBtn = null!;
 
     public async Routine ShowRewardDescWindow(object? reward)
     {

@@ -3,12 +3,9 @@ namespace Starbloom.UI;
 /// <summary>The switches for full screen, damage numbers and HP bars, which write straight into the save record.</summary>
 public sealed class UI_SettingToggles : Component
 {
-    [Bind]
-    private Toggle fullScreenToggle = null!;
-    [Bind]
-    private Toggle flyTextToggle = null!;
-    [Bind]
-    private Toggle HPShowToggle = null!;
+    [Bind] private Toggle fullScreenToggle = null!;
+    [Bind] private Toggle flyTextToggle = null!;
+    [Bind] private Toggle HPShowToggle = null!;
 
     private static GameData gameData => SaveManager.Ins.GameData;
 

@@ -11,14 +11,14 @@ public sealed class UI_VolumeSlider : Component
     /// <summary>The decibels between a value of the slider and ten times that value.</summary>
     public float multiplier = 25;
 
-    [Bind]
-    private Slider slider = null!;
+    [Bind] private Slider slider = null!;
 
     protected override void Activated()
     {
         if (audioType is Music or Effects)
         {
-            slider.Value = MathF.Pow(10, (audioType == Music ? AudioManager.Ins.bgmVolume : AudioManager.Ins.sfxVolume) / multiplier);
+            float decibels = audioType == Music ? AudioManager.Ins.bgmVolume : AudioManager.Ins.sfxVolume;
+            slider.Value = MathF.Pow(10, decibels / multiplier);
         }
     }
 

@@ -8,28 +8,20 @@ public sealed class UI_CardChooseExcelWindow : Component
 
     /// <summary>The copies left of each record.</summary>
     private readonly Dictionary<PlantItem, int> cardDic = [];
-    [Bind]
-    private Node cardExcelObj = null!;
-    [Bind]
-    private Node layoutTrans = null!;
-    [Bind]
-    private ScrollView scroll = null!;
-    [Bind]
-    private Button reChooseLastCardBtn = null!;
+    [Bind] private Node cardExcelObj = null!;
+    [Bind] private Node layoutTrans = null!;
+    [Bind] private ScrollView scroll = null!;
+    [Bind] private Button reChooseLastCardBtn = null!;
 
     /// <summary>One for each <see cref="PlantQualityType"/>.</summary>
-    [Bind]
-    private Button[] pageButtons = null!;
-    [Bind]
-    private Node pageMark = null!;
+    [Bind] private Button[] pageButtons = null!;
+    [Bind] private Node pageMark = null!;
     private UI_ExcelCardSlot[] excelCardSlotList = [];
     private List<PlantItem> curList = [];
 
-    [Bind]
-    public Button rockBtn { get; private set; } = null!;
+    [Bind] public Button rockBtn { get; private set; } = null!;
 
-    [Bind]
-    public UI_MoveCard moveCard { get; private set; } = null!;
+    [Bind] public UI_MoveCard moveCard { get; private set; } = null!;
 
     private static UI_CardList Bar => CardUIManager.Instance.CardListUI;
 
@@ -44,7 +36,8 @@ public sealed class UI_CardChooseExcelWindow : Component
     }
 
     /// <summary>These cards are on the bar already, so none is left to pick.</summary>
-    public void ReleaseLockCard(List<PlantItem> items) => items.ForEach(item => RefreshCardDic(item, -cardDic.GetValueOrDefault(item)));
+    public void ReleaseLockCard(List<PlantItem> items) =>
+        items.ForEach(item => RefreshCardDic(item, -cardDic.GetValueOrDefault(item)));
 
     public void ShowCardChooseExcelUI()
     {
@@ -58,7 +51,8 @@ public sealed class UI_CardChooseExcelWindow : Component
     {
         List<PlantItem> items = PlantManager.GetSkinWrapperPlantList();
         items.ForEach(item => cardDic[item] = item.cardNum);
-        List<PlantItem>[] pages = [.. pageButtons.Select((_, quality) => items.FindAll(item => (int)item.qualityType == quality))];
+        List<PlantItem>[] pages =
+            [.. pageButtons.Select((_, quality) => items.FindAll(item => (int)item.qualityType == quality))];
         layoutTrans.FillWithCopies(pages.Max(page => page.Count));
         excelCardSlotList = layoutTrans.GetAllInChildren<UI_ExcelCardSlot>(includeInactive: true);
         foreach ((Button button, List<PlantItem> page) in pageButtons.Zip(pages))

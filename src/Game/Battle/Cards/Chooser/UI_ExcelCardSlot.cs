@@ -5,10 +5,8 @@ public sealed class UI_ExcelCardSlot : Component
 {
     private const float FlightTime = 0.3f;
 
-    [Bind]
-    private CardFace face = null!;
-    [Bind]
-    private Node blackImage = null!;
+    [Bind] private CardFace face = null!;
+    [Bind] private Node blackImage = null!;
 
     public PlantItem? myItem { get; private set; }
 

@@ -3,8 +3,7 @@ namespace Starbloom.Battle;
 /// <summary>The card that flies from the chooser to the bar.</summary>
 public sealed class UI_MoveCard : Component
 {
-    [Bind]
-    private CardFace face = null!;
+    [Bind] private CardFace face = null!;
 
     public bool isMoving => Node.Active;
 
