@@ -52,7 +52,7 @@ public sealed class FieldEffectTests : IDisposable
     [InlineData(false, true, 100, 0, 1)]
     public void ATearActsOnceForItsSideAndCloses(bool steal, bool charmed, int plantHealth, int hostile, int friendly)
     {
-        Plant nut = battle.Plant(PlantType., 0);
+        Plant nut = battle.Plant(PlantType.巨蟹坚果, 0);
         nut.currentHP = 100;
         TearSpaceEft tear = TearSpaceEft.OpenOnRandomCells(1, steal, charmed).Single();
         Assert.Equal(!charmed, ToolManager.Ins.tearSpaceList.Contains(tear));
@@ -76,7 +76,7 @@ public sealed class FieldEffectTests : IDisposable
     [InlineData(true)]
     public void AnEnglishBookPaysStarlightAndBoresPlantsUnlessCharmed(bool charmed)
     {
-        Plant nut = battle.Plant(PlantType.);
+        Plant nut = battle.Plant(PlantType.巨蟹坚果);
         TextbookEft book = PoolManager.Ins.GetObj<TextbookEft>(GameConf.Instance.EnglishTextbookEft);
         book.InitTextbook(Middle.position, 2);
         if (charmed)

@@ -73,7 +73,7 @@ public sealed class FlightTests : IDisposable
             Enemy target = battle.Dummy(column, lane);
             Bullet star = Shot.Take(BulletType.粉色星星子弹);
             star.InitTraceBullet(20, battle.Cell(4, 1).position, Shot.Right, true, 0);
-            battle.RunUntil(() => target.Lost() == 20, 6);
+            battle.RunUntil(() => target.Lost() == 20, 3);
             battle.Clear();
         }
     }
@@ -95,7 +95,7 @@ public sealed class FlightTests : IDisposable
     [Fact]
     public void TheBoomerangComesBackAndHealsOnEveryFlight()
     {
-        Plant nut = battle.Plant(PlantType., 2, 1);
+        Plant nut = battle.Plant(PlantType.巨蟹坚果, 2, 1);
         Enemy target = battle.Dummy(4, 1);
         nut.LostHP(100);
         for (int flight = 1; flight <= 2; flight++)

@@ -61,7 +61,7 @@ public sealed class StateTests : IDisposable
         Assert.Same(enemy, battle.Spawn());
         battle.Run(0.1f);
         Assert.DoesNotContain(Enum.GetValues<AbnormalStateType>(), state => enemy.Has(state));
-        Assert.Empty(battle.All<Component>().Where(left => left is AbnormalParticle or IcicleEft or SpecialStateEffect));
+        Assert.DoesNotContain(battle.All<Component>(), left => left is AbnormalParticle or IcicleEft or SpecialStateEffect);
         Assert.True(enemy.anim.Speed > 0.8f);
     }
 

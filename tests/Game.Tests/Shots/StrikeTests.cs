@@ -46,9 +46,9 @@ public sealed class StrikeTests : IDisposable
     [Fact]
     public void APlantKilledByASnowStarIsNotColdInItsNextLife()
     {
-        Plant nut = battle.Plant(PlantType.);
+        Plant nut = battle.Plant(PlantType.巨蟹坚果);
         battle.RunUntilGone(battle.Fire(BulletType.冰星子弹, 9999, 5, isPlant: false), 2);
-        Assert.Same(nut, battle.Plant(PlantType.));
+        Assert.Same(nut, battle.Plant(PlantType.巨蟹坚果));
         battle.Run(0.1f);
         Assert.False(nut.IsCold);
     }
@@ -81,8 +81,8 @@ public sealed class StrikeTests : IDisposable
     public void TheRareCabbagesHealAndGiveStarlight()
     {
         battle.Dummy(4);
-        Plant near = battle.Plant(PlantType., 3);
-        Plant far = battle.Plant(PlantType., 0);
+        Plant near = battle.Plant(PlantType.巨蟹坚果, 3);
+        Plant far = battle.Plant(PlantType.巨蟹坚果, 0);
         near.LostHP(50);
         far.LostHP(500);
         battle.Fire(BulletType.疗愈卷心菜子弹);

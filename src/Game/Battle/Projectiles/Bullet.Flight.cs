@@ -8,6 +8,7 @@ public abstract partial class Bullet
     /// <summary>How far above the ends of a throw the arc's control point lies.</summary>
     private const float height = 5;
 
+    private const float LongChase = 2;
     private const float FollowDistance = 2;
     private const float GroundDrop = 0.5f;
 
@@ -18,6 +19,7 @@ public abstract partial class Bullet
     private float flyDuration;
     private float flyTimer;
     private float horizonPosY;
+    private float chaseTime;
 
     protected Vector2 bulletVelocity { get; set; }
 
@@ -57,11 +59,21 @@ public abstract partial class Bullet
         Entity? target = isPlantBullet
             ? EnemyManager.Instance.GetNearestEnemyByPosMinDistance(Position)
             : PlantManager.Instance.GetNearestPlant(Position, static _ => true);
-        if (target != null)
+        if (target == null)
         {
-            bulletVelocity = Vector2.Lerp(bulletVelocity, target.Position - Position, TraceTurn).Normalized() * speedValue;
-            rb.Velocity = bulletVelocity;
+            return;
         }
+
+        // The pull weakens with the distance, which lets a bullet circle a near target for ever; a long chase pulls fully.
+        Vector2 pull = target.Position - Position;
+        chaseTime += Time.Delta;
+        if (chaseTime > LongChase)
+        {
+            pull = pull.Normalized() * speedValue;
+        }
+
+        bulletVelocity = Vector2.Lerp(bulletVelocity, pull, TraceTurn).Normalized() * speedValue;
+        rb.Velocity = bulletVelocity;
     }
 
     protected virtual void FlyUpdate()

@@ -17,6 +17,7 @@ public abstract partial class Bullet
     {
         bulletVelocity = velocity;
         speedValue = velocity.Length();
+        chaseTime = 0;
         Launch(BulletStrikeType.追踪子弹, attack, position, velocity, isPlant, shadowY, onlyLine: false, lineNum);
     }
 
