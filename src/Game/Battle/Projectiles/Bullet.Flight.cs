@@ -9,6 +9,8 @@ public abstract partial class Bullet
     private const float height = 5;
 
     private const float LongChase = 2;
+    private const float DeadAstern = -0.999f;
+    private const float AsternSwerve = 20;
     private const float FollowDistance = 2;
     private const float GroundDrop = 0.5f;
 
@@ -70,6 +72,12 @@ public abstract partial class Bullet
         if (chaseTime > LongChase)
         {
             pull = pull.Normalized() * speedValue;
+        }
+
+        // A target dead astern pulls to neither side.
+        if (Vector2.Dot(pull.Normalized(), bulletVelocity.Normalized()) < DeadAstern)
+        {
+            bulletVelocity = bulletVelocity.Rotated(AsternSwerve);
         }
 
         bulletVelocity = Vector2.Lerp(bulletVelocity, pull, TraceTurn).Normalized() * speedValue;
