@@ -46,16 +46,19 @@ public sealed class TemplateTableTests
             [BulletType.黄紫彩星子弹] = BulletType.星星子弹,
             [BulletType.黄紫彩箭子弹] = BulletType.金箭子弹,
         };
-        Assert.All(Enum.GetValues<BulletType>(), type => Assert.Equal(variants.GetValueOrDefault(type, type), Shot.Take(type).bulletType));
+        Assert.All(
+            Enum.GetValues<BulletType>(),
+            type => Assert.Equal(variants.GetValueOrDefault(type, type), Shot.Take(type).bulletType));
     }
 
     [Fact]
     public void EveryEffectEndsByItselfAndPlaysAsLongFromThePool()
     {
         using var battle = new TestBattle();
-        foreach (string name in battle.Host.App.Content.Names("effects", ContentStore.DocumentEnding).Where(EffectRehearsal.HasLook))
+        ContentStore content = battle.Host.App.Content;
+        foreach (string name in content.Names("effects", ContentStore.DocumentEnding).Where(EffectRehearsal.HasLook))
         {
-            Template template = battle.Host.App.Content.GetTemplate(name);
+            Template template = content.GetTemplate(name);
             Component effect = EffectRehearsal.Start(template, battle.Cell(4, 2));
             if (effect is SpecialStateEffect or AbnormalParticle or IcicleEft or Hole or PinkMagicCircle or TipArrow)
             {

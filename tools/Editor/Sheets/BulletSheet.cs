@@ -20,5 +20,6 @@ internal sealed class BulletSheet() : MotionSheet("bullets")
         return bullet.Node;
     }
 
-    protected override Bounds AreaOf(Node subject) => Bounds.Around(subject.Position - new Vector2(0.3f, 0.1f), new Vector2(1.9f, 1.2f));
+    protected override Bounds AreaOf(Node subject) =>
+        Bounds.Around(subject.Position - new Vector2(0.3f, 0.1f), new Vector2(1.9f, 1.2f));
 }

@@ -11,7 +11,7 @@ public static class EffectRehearsal
     public static bool HasLook(string templateName) =>
         templateName is not ("effects/specialStateContainer" or "effects/tearSpaceEftField");
 
-    /// <summary>Takes a copy from the pool and starts it on the cell, with a short life where its maker would choose one.</summary>
+    /// <summary>Takes a copy from the pool and starts it on the cell, with a short life where it needs one.</summary>
     public static Component Start(Template template, Cell cell)
     {
         Component effect = PoolManager.Ins.GetObj(template).Components[0];

@@ -36,7 +36,8 @@ public abstract partial class Bullet
         targetEntity = target;
     }
 
-    public virtual void InitThrowBullet(int attack, Vector2 start, Vector2 end, bool isPlant, float flyTime, bool onlyLine, int line)
+    public virtual void InitThrowBullet(
+        int attack, Vector2 start, Vector2 end, bool isPlant, float flyTime, bool onlyLine, int line)
     {
         targetEntity = null;
         startPos = start;
@@ -61,7 +62,8 @@ public abstract partial class Bullet
         switch (source.strikeType)
         {
             case BulletStrikeType.普通子弹:
-                InitNormalBullet(attack, position, velocity, source.isPlantBullet, source.ShadowY, source.isOnlyLine, source.lineNum);
+                InitNormalBullet(
+                    attack, position, velocity, source.isPlantBullet, source.ShadowY, source.isOnlyLine, source.lineNum);
                 break;
             case BulletStrikeType.追踪子弹:
                 InitTraceBullet(attack, position, velocity, source.isPlantBullet, source.ShadowY);
@@ -90,7 +92,8 @@ public abstract partial class Bullet
     }
 
     private void Launch(
-        BulletStrikeType flight, int attack, Vector2 position, Vector2 velocity, bool isPlant, float shadowY, bool onlyLine, int line)
+        BulletStrikeType flight, int attack, Vector2 position, Vector2 velocity,
+        bool isPlant, float shadowY, bool onlyLine, int line)
     {
         strikeType = flight;
         InitBulletAttribute();

@@ -34,7 +34,8 @@ public abstract partial class Bullet
     protected void SpinClockwise(float degreesPerSecond) => sr.Node.Rotation -= degreesPerSecond * Time.Delta;
 
     /// <summary>Rolls the picture the way the bullet flies.</summary>
-    protected void SpinByDirection(float degreesPerSecond) => SpinClockwise(Heading.X >= 0 ? degreesPerSecond : -degreesPerSecond);
+    protected void SpinByDirection(float degreesPerSecond) =>
+        SpinClockwise(Heading.X >= 0 ? degreesPerSecond : -degreesPerSecond);
 
     protected void Burst(Template particle) => ParticleEft.Play(particle, Position);
 }

@@ -1,6 +1,6 @@
 namespace Starbloom.Battle;
 
-/// <summary>Knows the bullets in flight, sweeps up those that left the field and fires the volleys that several kinds share.</summary>
+/// <summary>Knows the bullets in flight, sweeps up strays and fires the volleys that several kinds share.</summary>
 public sealed partial class BulletManager : SingletonMono<BulletManager>
 {
     private const float clearBulletDuration = 10;
@@ -72,7 +72,8 @@ public sealed partial class BulletManager : SingletonMono<BulletManager>
             float y = cells.GetMostRightCellByLineNum(line)!.position.Y;
             var start = new Vector2(cells.GetMostLeftCellByLineNum(line)!.position.X - StarRowLead, y + StarRowHeight);
             Bullet star = PoolManager.Ins.GetObj<Bullet>(template);
-            star.InitNormalBullet(star.defaultAttackValue, start, new Vector2(VolleySpeed, 0), true, y - StarRowShadowDrop, true, line);
+            star.InitNormalBullet(
+                star.defaultAttackValue, start, new(VolleySpeed, 0), isPlant: true, y - StarRowShadowDrop, onlyLine: true, line);
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class SpecialStateContainer : Component
         return isAdded;
     }
 
-    /// <summary>Forgets the entry and leaves the effect alone; <see cref="SpecialStateEffect.RemoveFromContainer"/> ends both.</summary>
+    /// <summary>Only forgets the entry; <see cref="SpecialStateEffect.RemoveFromContainer"/> ends the effect too.</summary>
     public void RemoveSpecialState(SpecialStateType type)
     {
         if (!specialStateDic.Remove(type))

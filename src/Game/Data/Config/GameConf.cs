@@ -47,11 +47,9 @@ public sealed class GameConf : ConfAsset<GameConf>
     public Template ChineseTextbookEft = null!;
     public Template MathTextbookEft = null!;
     public Template EnglishTextbookEft = null!;
-    public Template icicleEft = null!;
     public Template raidenCrossEft = null!;
     public Template magicPointEft = null!;
     public Template tearSpaceEft = null!;
-    public Template faceButterEft = null!;
     public Template brightWallEft = null!;
     public Template tipArrowEft = null!;
     public Template giantExplosionBody = null!;
@@ -60,24 +58,15 @@ public sealed class GameConf : ConfAsset<GameConf>
     public Template downBrandishCursor = null!;
     public Template goldMoundEft = null!;
 
-    // Signs
-    public Template piscesSign = null!;
-    public Template libraSign = null!;
-    public Template scorpioSign = null!;
-    public Template ariesSign = null!;
-    public Template taurusSign = null!;
-
     // Particles
     public Template brownBulletBoomEft = null!;
     public Template whiteBulletBoomEft = null!;
     public Template grayBulletBoomEft = null!;
     public Template whiteAirEft = null!;
     public Template randomBoxAirMassEffect = null!;
-    public Template zodiacAirMassEffect = null!;
     public Template orangeAirMassEft = null!;
     public Template redAirMassEft = null!;
     public Template blueAirMassEft = null!;
-    public Template purpleAirMassEft = null!;
     public Template pinkAirMassEffect = null!;
     public Template attackParticle = null!;
     public Template zombieHealingParticle = null!;
@@ -85,8 +74,6 @@ public sealed class GameConf : ConfAsset<GameConf>
     public Template zombieEnterWaterEft = null!;
     public Template vertigoParticleEft = null!;
     public Template balloonFragment = null!;
-    public Template airdropMedicalKit = null!;
-    public Template fallBasketball = null!;
 
     // Particle groups
     public Template perishCarBoomEft = null!;

@@ -1,6 +1,6 @@
 namespace Starbloom.Battle;
 
-/// <summary>The sword that the ice mushroom leaves: it chills the enemies around it and, at higher grades, shoots both ways.</summary>
+/// <summary>The ice mushroom's sword: it chills the enemies around it and, at higher grades, shoots both ways.</summary>
 public sealed class IceSwordMachine : Effect_Anim
 {
     private const float shootCd = 5;

@@ -33,7 +33,8 @@ public sealed class KelpTangle : BaseEffect
     {
         if (Held is { } zombie)
         {
-            ParticleEft.Play(GameConf.Instance.zombieEnterWaterEft, zombie.Position).InitSort(SplashOrder - (OrderPerRow * zombie.lineNum));
+            ParticleEft.Play(GameConf.Instance.zombieEnterWaterEft, zombie.Position)
+                .InitSort(SplashOrder - (OrderPerRow * zombie.lineNum));
             AudioManager.Ins.PlayZombieEnterWaterSfx();
             zombie.DieWithoutDeathLanguage();
         }

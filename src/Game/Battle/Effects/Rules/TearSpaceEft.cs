@@ -23,14 +23,15 @@ public sealed class TearSpaceEft : Component
 
     public bool isActive { get; private set; }
 
-    /// <summary>Opens up to so many tears on different random cells: with plants to steal, else on the far half of the field.</summary>
+    /// <summary>Opens up to so many tears on random cells: where there are plants to steal, else far from the house.</summary>
     public static List<TearSpaceEft> OpenOnRandomCells(int count, bool steal, bool charmed)
     {
         List<TearSpaceEft> tears = [];
         for (int i = 0; i < MostDraws && tears.Count < count; i++)
         {
             Cell cell = CellManager.Instance.GetRandomCell();
-            if ((steal ? cell.IsHavePlant() : cell.Column >= FirstConveyColumn) && tears.TrueForAll(tear => tear.bornCell != cell))
+            bool suits = steal ? cell.IsHavePlant() : cell.Column >= FirstConveyColumn;
+            if (suits && tears.TrueForAll(tear => tear.bornCell != cell))
             {
                 tears.Add(PoolManager.Ins.GetObj<TearSpaceEft>(GameConf.Instance.tearSpaceEft));
                 tears[^1].InitTearSpaceEft(cell, steal, charmed);

@@ -36,7 +36,8 @@ public sealed class LaserCtrl : Component
 
     protected override void Created()
     {
-        myParticleArray = [.. startLaserPoint.GetAllInChildren<ParticleEmitter>(), .. endLaserPoint.GetAllInChildren<ParticleEmitter>()];
+        myParticleArray =
+            [.. startLaserPoint.GetAllInChildren<ParticleEmitter>(), .. endLaserPoint.GetAllInChildren<ParticleEmitter>()];
         core.Points = lineRenderer.Points;
     }
 

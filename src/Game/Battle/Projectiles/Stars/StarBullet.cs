@@ -26,7 +26,8 @@ public abstract class StarBullet : Bullet
     protected void Split(BulletType starType)
     {
         float back = isPlantBullet ? -SplitSpeed : SplitSpeed;
-        ReadOnlySpan<Vector2> velocities = [new(0, SplitSpeed), new(0, -SplitSpeed), new(back, SplitSpeed), new(back, -SplitSpeed)];
+        ReadOnlySpan<Vector2> velocities =
+            [new(0, SplitSpeed), new(0, -SplitSpeed), new(back, SplitSpeed), new(back, -SplitSpeed)];
         foreach (Vector2 velocity in velocities)
         {
             Bullet star = BulletManager.Instance.GetBulletFromPool(starType);
