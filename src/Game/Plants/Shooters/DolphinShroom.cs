@@ -1,0 +1,31 @@
+namespace Starbloom.Plants;
+
+/// <summary>A low water mushroom that spits spores a short way, now and then a poisoned one.</summary>
+public sealed class DolphinShroom : ClipPacedShooter
+{
+    private const int probabilityToShootPoisonedSporeBullet = 10;
+    private const int ReachInColumns = 3;
+
+    [Bind] private Node shootTransform = null!;
+
+    public override PlantType plantType => PlantType.海豚菇;
+
+    public override bool IsMushroom => true;
+
+    public override bool CanBeShoot => false;
+
+    public override bool CanGrowInGrass => false;
+
+    public override bool CanGrowInWater => true;
+
+    public override bool CanGrowOnBasePlant => false;
+
+    public override void Shoot()
+    {
+        BulletType spore = Chance.Percent(probabilityToShootPoisonedSporeBullet) ? BulletType.毒孢子子弹 : BulletType.孢子子弹;
+        this.FireStraight(spore, GetAttackValue(), shootTransform.Position, Forward);
+        AudioManager.Ins.PlaySmallShroomShootSfx();
+    }
+
+    protected override bool HasTarget() => EnemyAhead()?.currentCell?.Column - currentCell?.Column <= ReachInColumns;
+}

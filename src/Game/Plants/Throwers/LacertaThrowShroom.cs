@@ -1,0 +1,63 @@
+namespace Starbloom.Plants;
+
+/// <summary>The lizard mushroom: its tail lobs one spore while it is young and three once it has grown.</summary>
+public sealed class LacertaThrowShroom : HandThrower
+{
+    private const float growUpTime = 90;
+    private const int throwPoisonedRate = 10;
+    private const int GrownSpores = 3;
+    private const float SporeInterval = 0.1f;
+
+    private static readonly Color normalSporeColor = Color.White;
+    private static readonly Color poisonedColor = new(0, 1, 0.5f);
+
+    [Bind] private SpriteRenderer sporeSr = null!;
+
+    private bool isThrowPoisoned;
+    private bool isGrowUp;
+    private float growUpTimer;
+
+    public override PlantType plantType => PlantType.蝎虎投菇;
+
+    public override bool IsMushroom => true;
+
+    protected override Node Held => sporeSr.Node;
+
+    public override void ShowThrowBullet()
+    {
+        base.ShowThrowBullet();
+        isThrowPoisoned = Chance.Percent(throwPoisonedRate);
+        sporeSr.Color = isThrowPoisoned ? poisonedColor : normalSporeColor;
+    }
+
+    protected override void EventWhenPlanted()
+    {
+        base.EventWhenPlanted();
+        isGrowUp = isThrowPoisoned = false;
+        growUpTimer = growUpTime;
+    }
+
+    protected override void EnableAwakeUpdate()
+    {
+        base.EnableAwakeUpdate();
+        if (!isGrowUp && growUpTimer.RunDown())
+        {
+            isGrowUp = true;
+            AudioManager.Ins.PlayPlantGrowUpSfx();
+            anim.SetTrigger("GrowUpTrig");
+        }
+    }
+
+    protected override void Release() => DelayThrowSporeBullet(isGrowUp ? GrownSpores : 1);
+
+    /// <summary>The first spore is the one it showed; each further one is drawn anew.</summary>
+    private async Routine DelayThrowSporeBullet(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            bool isPoisoned = i == 0 ? isThrowPoisoned : Chance.Percent(throwPoisonedRate);
+            Lob(isPoisoned ? BulletType.投掷毒孢子子弹 : BulletType.投掷孢子子弹);
+            await Wait(SporeInterval);
+        }
+    }
+}
