@@ -30,7 +30,8 @@ public sealed class LeoCancerNut : DefensePlant
     public void BiteZombie()
     {
         AudioManager.Ins.PlayChomperBiteSfx();
-        List<Enemy> bitten = EnemyManager.Instance.GetZombieListCanBeBite(lineNum, Position, shorterDetectDis, mediumDetectDis, Mouthful);
+        List<Enemy> bitten =
+            EnemyManager.Instance.GetZombieListCanBeBite(lineNum, Position, shorterDetectDis, mediumDetectDis, Mouthful);
         foreach (Enemy enemy in bitten)
         {
             if (enemy.CanBeEat)
@@ -52,7 +53,9 @@ public sealed class LeoCancerNut : DefensePlant
 
     public void BoxingZombie()
     {
-        foreach (Enemy enemy in EnemyManager.Instance.GetNormalZombieListByAttackRange(lineNum, Position, shorterDetectDis, shortDetectDis))
+        List<Enemy> hit =
+            EnemyManager.Instance.GetNormalZombieListByAttackRange(lineNum, Position, shorterDetectDis, shortDetectDis);
+        foreach (Enemy enemy in hit)
         {
             enemy.HorizontalMoveDistance(enemy.Position.X + PushDistance, PushSeconds);
             enemy.TakeDamage(currentAttackValue, DamageType.常规伤害);

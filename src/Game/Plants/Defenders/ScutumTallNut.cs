@@ -108,8 +108,10 @@ public sealed class ScutumTallNut : DefensePlant
 
     private void DetectShieldUpdate()
     {
-        if (!IsTimeToDetect()
-            || EnemyManager.Instance.GetLineHaveShieldZombie(lineNum, Position, mediumDetectDis) is not { shieldArmor: { } shield } enemy)
+        Enemy? enemy = IsTimeToDetect()
+            ? EnemyManager.Instance.GetLineHaveShieldZombie(lineNum, Position, mediumDetectDis)
+            : null;
+        if (enemy?.shieldArmor is not { } shield)
         {
             return;
         }

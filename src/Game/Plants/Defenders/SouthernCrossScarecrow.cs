@@ -1,6 +1,6 @@
 namespace Starbloom.Plants;
 
-/// <summary>The scarecrow: it turns the arrows shot into it into health and spare arrows, and fire stars set it ablaze.</summary>
+/// <summary>The scarecrow: arrows shot into it become health and spare arrows, and fire stars set it ablaze.</summary>
 public sealed class SouthernCrossScarecrow : DefensePlant, IArrowCatcher
 {
     private const float useTime = 30;
@@ -115,6 +115,6 @@ public sealed class SouthernCrossScarecrow : DefensePlant, IArrowCatcher
         return false;
     }
 
-    private bool IsNearZombie(Enemy enemy) =>
-        enemy.CanBeDetect() && Math.Abs(enemy.lineNum - lineNum) <= 1 && Vector2.Distance(enemy.Position, Position) < mediumDetectDis;
+    private bool IsNearZombie(Enemy enemy) => enemy.CanBeDetect() && Math.Abs(enemy.lineNum - lineNum) <= 1
+        && Vector2.Distance(enemy.Position, Position) < mediumDetectDis;
 }

@@ -20,7 +20,7 @@ public sealed class CapricornCactus : ClipPacedShooter
     public void ExtendShoot()
     {
         bool isBehind = BalloonInLane()?.Position.X < Position.X;
-        ShootSpike(isBehind ? extendBase.Node : highShootPoint, isBehind ? -Forward : Forward).FlyHigh(highShootPoint.Y);
+        ShootSpike(highShootPoint, isBehind ? -Forward : Forward).FlyHigh();
     }
 
     protected override void JudgeShootUpdate()

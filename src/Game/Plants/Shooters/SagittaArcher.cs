@@ -35,7 +35,6 @@ public sealed class SagittaArcher : ClipPacedShooter
         }
 
         skyArrow.Active = false;
-        AudioManager.Ins.PlayDrawBowSfx();
         this.FireLobbed(BulletType.天箭子弹, GetAttackValue(), Muzzle, target, FlightSeconds);
         if (standbySkyArrowNum > 0)
         {

@@ -1,0 +1,69 @@
+namespace Starbloom.Game.Tests;
+
+/// <summary>What the scarecrow, the shield nut and the lion-crab nut do besides standing in the way.</summary>
+public sealed class DefenderTests
+{
+    [Fact]
+    public void ArrowsInTheScarecrowBecomeHealthAndSpareArrows()
+    {
+        using var battle = new TestBattle();
+        var scarecrow = (SouthernCrossScarecrow)battle.Plant(PlantType.南十字稻草);
+        var archer = (SagittaArcher)battle.Plant(PlantType.天箭弓手, column: 1, lane: 1);
+        Enemy bowman = battle.Dummy(6);
+        foreach (BulletType type in new[] { BulletType.天箭子弹, BulletType.天箭子弹, BulletType.天箭子弹, BulletType.星星子弹 })
+        {
+            bowman.FireLobbed(type, 100, bowman.Position, scarecrow, 1);
+        }
+
+        battle.RunUntil(() => archer.standbySkyArrowNum == 3, 34);
+        Assert.Equal((0, scarecrow.maxHP - 400 + 120), (scarecrow.ArrowInBody, scarecrow.currentHP));
+
+        battle.Dummy(8, lane: 1);
+        battle.RunUntil(() => battle.All<SkyArrowBullet>().Length == 2, 2);
+        Assert.Equal(2, archer.standbySkyArrowNum);
+    }
+
+    [Fact]
+    public void AFireStarMakesTheScarecrowBurnItsNeighbours()
+    {
+        using var battle = new TestBattle();
+        Plant scarecrow = battle.Plant(PlantType.南十字稻草);
+        Enemy near = battle.Dummy(3, lane: 3);
+        Enemy far = battle.Dummy(5, lane: 3);
+        battle.Run(1);
+        Assert.Equal(near.maxHP, near.currentHP);
+        scarecrow.FireStraight(BulletType.火焰星星子弹, 40, battle.Cell(0, 2).position, new(7, 0));
+        battle.Run(1);
+        Assert.Equal((true, false), (near.currentHP < near.maxHP, far.currentHP < far.maxHP));
+    }
+
+    [Fact]
+    public void TheShieldNutsShieldTakesHitsFirstAndIsWholeInItsNextLife()
+    {
+        using var battle = new TestBattle();
+        var nut = (ScutumTallNut)battle.Plant(PlantType.盾牌高坚);
+        nut.TakeDamage(3900, DamageType.常规伤害);
+        Assert.Equal((100, nut.maxHP), (nut.shieldCurrentHP, nut.currentHP));
+        nut.TakeDamage(250, DamageType.常规伤害);
+        Assert.Equal((false, nut.maxHP - 150), (nut.isHaveShield, nut.currentHP));
+        nut.Die();
+        Assert.Same(nut, battle.Plant(PlantType.盾牌高坚));
+        Assert.Equal(4000, nut.shieldCurrentHP);
+    }
+
+    [Fact]
+    public void TheLionCrabNutEatsTwoBoxesTheThirdAndHealsByTheMeal()
+    {
+        using var battle = new TestBattle();
+        var nut = (LeoCancerNut)battle.Plant(PlantType.狮子蟹坚果);
+        nut.LostHP(nut.maxHP - 1000);
+        battle.Dummy(3);
+        battle.Dummy(3.5f);
+        Enemy third = battle.Dummy(2.8f);
+        battle.RunUntil(() => third.currentHP < third.maxHP, 5);
+        Assert.Equal((1, 10), (battle.Enemies.Count, third.maxHP - third.currentHP));
+        Assert.InRange(battle.RunUntil(() => nut.isInIdle, 60), 40, 60);
+        Assert.Equal(3000, nut.currentHP);
+        battle.RunUntilGone(third, 3);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Starbloom.Game.Tests;
+
+/// <summary>The grabs, bites and leaps of the close fighters.</summary>
+public sealed class FighterTests
+{
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void TheBananaDragsInAllWithinReach(int grade, bool isButtered)
+    {
+        using var battle = new TestBattle();
+        Plant banana = battle.Plant(PlantType.社蕉的手腕, grade: grade);
+        float x = banana.Position.X;
+        Enemy[] near = [battle.Dummy(3), battle.Dummy(5.8f)];
+        Enemy[] spared = [battle.Dummy(6.5f), battle.Dummy(3, lane: 1)];
+        battle.RunUntilGone(banana, 3);
+        Assert.All(near, enemy => Assert.Equal((true, isButtered), (MathF.Abs(enemy.Position.X - x) < 0.05f, enemy.IsStopped)));
+        Assert.All(spared, enemy => Assert.Equal(enemy.maxHP, enemy.currentHP));
+    }
+
+    [Fact]
+    public void TheTreeChewsByItsPresentGradeAndAMergeEndsTheChew()
+    {
+        using var battle = new TestBattle();
+        battle.Plant(PlantType.食人树, grade: 2);
+        battle.RunUntilGone(battle.Dummy(3), 2);
+        Assert.InRange(battle.RunUntilGone(battle.Dummy(3), 47), 36, 47);
+        battle.Plant(PlantType.食人树);
+        battle.RunUntilGone(battle.Dummy(3), 4);
+    }
+
+    [Fact]
+    public void ThePonyWaitsForAKnightsMoveAndLeavesTheCellItLandsOnAlone()
+    {
+        using var battle = new TestBattle();
+        var pony = (EquuleusNorthMelon)battle.Plant(PlantType.小马北瓜);
+        Plant flower = battle.Plant(PlantType.水瓶葵, column: 4, lane: 3);
+        battle.Dummy(5);
+        battle.Dummy(3, lane: 1);
+        battle.Run(1);
+        Assert.Equal(EquuleusNorthMelon.PonyState.待机状态, pony.ponyState);
+        battle.Dummy(4.2f, lane: 3);
+        battle.RunUntilGone(pony, 4);
+        Assert.Same(flower, battle.Cell(4, 3).CurrentPlantOnCell);
+        Assert.Null(battle.Cell(2, 2).CurrentPlantOnCell);
+    }
+
+    [Theory]
+    [InlineData(MapType.五路黑夜, 1.5f)]
+    [InlineData(MapType.六路泳池, 0)]
+    public void TheBullKnocksBackEveryLaneUnlessItLandsInWater(MapType map, float distance)
+    {
+        using var battle = new TestBattle(map);
+        Plant bull = battle.Plant(PlantType.金牛窝瓜);
+        Enemy target = battle.Dummy(1);
+        Enemy bystander = battle.Dummy(6, lane: 0);
+        float x = bystander.Position.X;
+        battle.RunUntilGone(bull, 4);
+        battle.Run(1);
+        Assert.Equal(1800, target.maxHP - target.currentHP);
+        Assert.Equal(x + distance, bystander.Position.X, 0.01f);
+    }
+}

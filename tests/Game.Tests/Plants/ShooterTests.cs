@@ -1,0 +1,110 @@
+namespace Starbloom.Game.Tests;
+
+/// <summary>How the shooters and throwers aim, and what their grades and timers change.</summary>
+public sealed class ShooterTests
+{
+    [Theory]
+    [InlineData(PlantType.海豚菇, 1, 5, 2, true)]
+    [InlineData(PlantType.海豚菇, 1, 6, 2, false)]
+    [InlineData(PlantType.天箭弓手, 1, 0, 2, false)]
+    [InlineData(PlantType.白羊桃, 1, 2, 4, true)]
+    [InlineData(PlantType.白羊桃, 1, 2, 0, true)]
+    [InlineData(PlantType.白羊桃, 1, 0, 2, true)]
+    [InlineData(PlantType.白羊桃, 1, 4, 3, true)]
+    [InlineData(PlantType.白羊桃, 1, 4, 1, true)]
+    [InlineData(PlantType.白羊桃, 1, 7, 2, false)]
+    [InlineData(PlantType.暗黑星梨雪, 2, 5, 0, false)]
+    [InlineData(PlantType.暗黑星梨雪, 3, 5, 0, true)]
+    public void ReachesOnlyWhereItShould(PlantType type, int grade, int column, int lane, bool isHurt)
+    {
+        using var battle = new TestBattle();
+        battle.Plant(type, grade: grade);
+        Enemy dummy = battle.Dummy(column, lane);
+        battle.Run(6);
+        Assert.Equal(isHurt, dummy.currentHP < dummy.maxHP);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1, BulletStrikeType.普通子弹)]
+    [InlineData(2, 8, 2, BulletStrikeType.普通子弹)]
+    [InlineData(3, 8, 0, BulletStrikeType.追踪子弹)]
+    public void RiceSpreadsByGrade(int grade, int grains, int laneLocked, BulletStrikeType flight)
+    {
+        using var battle = new TestBattle();
+        battle.Plant(PlantType.任性的米米, grade: grade);
+        battle.Dummy(8);
+        battle.RunUntil(() => battle.All<RiceBullet>().Length > 0, 2);
+        RiceBullet[] rice = battle.All<RiceBullet>();
+        Assert.Equal((grains, laneLocked), (rice.Count(grain => grain.strikeType == flight), rice.Count(grain => grain.isOnlyLine)));
+    }
+
+    [Fact]
+    public void TheBoomerangComesBackAndHeals()
+    {
+        using var battle = new TestBattle();
+        Plant serpent = battle.Plant(PlantType.双向巨蛇);
+        serpent.LostHP(100);
+        battle.Dummy(4);
+        battle.RunUntil(() => serpent.currentHP == serpent.maxHP - 80, 6);
+    }
+
+    [Fact]
+    public void TheFireShooterIgnitesAPassingStarOnce()
+    {
+        using var battle = new TestBattle();
+        battle.Plant(PlantType.天秤炎射手);
+        battle.Plant(PlantType.天秤炎射手, column: 3);
+        Plant shooter = battle.Plant(PlantType.平方射手, column: 0);
+        shooter.FireStraight(BulletType.星星子弹, 20, shooter.Position, new(7, 0));
+        battle.Run(1);
+        Assert.Equal(40, Assert.IsType<FireStarBullet>(Assert.Single(battle.All<Bullet>())).attackValue);
+    }
+
+    [Fact]
+    public void TheWaterFlowerAimsAcrossLanesOnlyWhileItsCircleIsOpen()
+    {
+        using var battle = new TestBattle(MapType.六路泳池);
+        var flower = (GreenWaterFlower)battle.Plant(PlantType.绿宝石水花);
+        Enemy dummy = battle.Dummy(3, lane: 1);
+        Assert.InRange(battle.RunUntil(() => flower.isExpandEnchantment, 56), 44, 56);
+        Assert.Equal(dummy.maxHP, dummy.currentHP);
+        Assert.InRange(battle.RunUntil(() => !flower.isExpandEnchantment, 17), 13, 17);
+        Assert.InRange(dummy.maxHP - dummy.currentHP, 1000, 2000);
+    }
+
+    [Fact]
+    public void TheLizardThrowsThreeSporesOnceGrownAndOneAgainInItsNextLife()
+    {
+        using var battle = new TestBattle();
+        Plant lizard = battle.Plant(PlantType.蝎虎投菇);
+        battle.Run(92);
+        Assert.Equal(3, SporesInAThrow());
+        battle.Clear();
+        battle.Run(3);
+        Assert.Same(lizard, battle.Plant(PlantType.蝎虎投菇));
+        Assert.Equal(1, SporesInAThrow());
+
+        int SporesInAThrow()
+        {
+            battle.Dummy(8);
+            battle.Run(1.5f);
+            return battle.All<Bullet>().Length;
+        }
+    }
+
+    [Fact]
+    public void CabbagesEvolveOnceIntoAllFourFormsOnTheirCells()
+    {
+        using var battle = new TestBattle();
+        Cell[] cells = [.. Enumerable.Range(0, 25).Select(i => battle.Plant(PlantType.蛇夫卷心菜, i % 5, i / 5).currentCell!)];
+        battle.Run(28.5f);
+        Assert.All(battle.Plants, plant => Assert.Equal(PlantType.蛇夫卷心菜, plant.plantType));
+        battle.Run(3);
+        PlantType[] forms = Forms();
+        Assert.Equal([75, 76, 77, 78], forms.Select(form => (int)form).Distinct().Order());
+        battle.Run(35);
+        Assert.Equal(forms, Forms());
+
+        PlantType[] Forms() => [.. cells.Select(cell => cell.CurrentPlantOnCell!.plantType)];
+    }
+}
