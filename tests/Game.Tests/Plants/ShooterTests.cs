@@ -35,7 +35,8 @@ public sealed class ShooterTests
         battle.Dummy(8);
         battle.RunUntil(() => battle.All<RiceBullet>().Length > 0, 2);
         RiceBullet[] rice = battle.All<RiceBullet>();
-        Assert.Equal((grains, laneLocked), (rice.Count(grain => grain.strikeType == flight), rice.Count(grain => grain.isOnlyLine)));
+        Assert.Equal(grains, rice.Count(grain => grain.strikeType == flight));
+        Assert.Equal(laneLocked, rice.Count(grain => grain.isOnlyLine));
     }
 
     [Fact]

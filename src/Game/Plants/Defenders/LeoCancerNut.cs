@@ -121,8 +121,9 @@ public sealed class LeoCancerNut : DefensePlant
     /// <summary>Starts a bite, or while it chews a punch, if an enemy is within reach.</summary>
     private void AttackZombie(float reach)
     {
+        EnemyManager enemies = EnemyManager.Instance;
         if (IsTimeToDetect()
-            && EnemyManager.Instance.GetNormalEnemyNearestByLineAndAttackRange(lineNum, Position, reach, shorterDetectDis) != null)
+            && enemies.GetNormalEnemyNearestByLineAndAttackRange(lineNum, Position, reach, shorterDetectDis) != null)
         {
             canAttack = false;
             anim.SetTrigger("AttackTrig");

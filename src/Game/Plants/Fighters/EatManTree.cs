@@ -44,14 +44,13 @@ public sealed class EatManTree : AttackPlant
 
     protected override void EnableAwakeUpdate()
     {
-        switch (eatManTreeState)
+        if (eatManTreeState == EatManTreeState.待机状态)
         {
-            case EatManTreeState.待机状态 when IsTimeToDetect() && EnemyWithin(shortDetectDis) != null:
-                TransToBite();
-                break;
-            case EatManTreeState.咀嚼状态 when chewTimer.RunDown():
-                TransToSwallow();
-                break;
+            IdleUpdate();
+        }
+        else if (eatManTreeState == EatManTreeState.咀嚼状态)
+        {
+            ChewUpdate();
         }
     }
 
@@ -67,6 +66,22 @@ public sealed class EatManTree : AttackPlant
     {
         base.ResetState();
         TransToIdle();
+    }
+
+    private void IdleUpdate()
+    {
+        if (IsTimeToDetect() && EnemyWithin(shortDetectDis) != null)
+        {
+            TransToBite();
+        }
+    }
+
+    private void ChewUpdate()
+    {
+        if (chewTimer.RunDown())
+        {
+            TransToSwallow();
+        }
     }
 
     private float GetChewDurationByStarGrade() => ByGrade(50, 40, 30);

@@ -62,7 +62,8 @@ public sealed class EquuleusNorthMelon : SquashPlant
     {
         foreach (Enemy enemy in EnemyManager.Instance.enemyList)
         {
-            if (!enemy.isIntangible && !enemy.IsZombieReadyToJump() && enemy.CanBeDetectUnderWater() && IsZombieInEightCell(enemy))
+            if (!enemy.isIntangible && !enemy.IsZombieReadyToJump() && enemy.CanBeDetectUnderWater()
+                && IsZombieInEightCell(enemy))
             {
                 Spot(enemy, "AttentionTrig");
                 targetPos = enemy.Position;

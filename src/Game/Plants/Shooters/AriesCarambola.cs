@@ -73,8 +73,23 @@ public sealed class AriesCarambola : ClipPacedShooter
         return false;
     }
 
-    private void ChooseBulletShoot(bool isRamHorn, Vector2 position, Vector2 velocity) =>
-        this.FireStraight(isRamHorn ? BulletType.羊角子弹 : BulletType.星星子弹, GetAttackValue(), position, velocity);
+    private void ChooseBulletShoot(bool isRamHorn, Vector2 position, Vector2 velocity)
+    {
+        if (isRamHorn)
+        {
+            ShootRamHornBullet(position, velocity);
+        }
+        else
+        {
+            ShootStarBullet(position, velocity);
+        }
+    }
+
+    private void ShootRamHornBullet(Vector2 position, Vector2 velocity) =>
+        this.FireStraight(BulletType.羊角子弹, GetAttackValue(), position, velocity);
+
+    private void ShootStarBullet(Vector2 position, Vector2 velocity) =>
+        this.FireStraight(BulletType.星星子弹, GetAttackValue(), position, velocity);
 
     private void ProduceStarLightUpdate()
     {

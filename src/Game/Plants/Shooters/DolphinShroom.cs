@@ -22,10 +22,23 @@ public sealed class DolphinShroom : ClipPacedShooter
 
     public override void Shoot()
     {
-        BulletType spore = Chance.Percent(probabilityToShootPoisonedSporeBullet) ? BulletType.毒孢子子弹 : BulletType.孢子子弹;
-        this.FireStraight(spore, GetAttackValue(), shootTransform.Position, Forward);
+        if (Chance.Percent(probabilityToShootPoisonedSporeBullet))
+        {
+            ShootPoisonedSporeBullet();
+        }
+        else
+        {
+            ShootSporeBullet();
+        }
+
         AudioManager.Ins.PlaySmallShroomShootSfx();
     }
 
     protected override bool HasTarget() => EnemyAhead()?.currentCell?.Column - currentCell?.Column <= ReachInColumns;
+
+    private void ShootSporeBullet() => Spit(BulletType.孢子子弹);
+
+    private void ShootPoisonedSporeBullet() => Spit(BulletType.毒孢子子弹);
+
+    private void Spit(BulletType spore) => this.FireStraight(spore, GetAttackValue(), shootTransform.Position, Forward);
 }

@@ -9,5 +9,7 @@ public sealed class AquilaWatermelon : HandThrower
 
     protected override Node Held => watermelonToThrow;
 
-    protected override void Release() => Lob(BulletType.西瓜子弹);
+    protected override void Release() => ThrowWatermelon();
+
+    private void ThrowWatermelon() => Lob(BulletType.西瓜子弹);
 }

@@ -55,9 +55,20 @@ public sealed class LacertaThrowShroom : HandThrower
     {
         for (int i = 0; i < count; i++)
         {
-            bool isPoisoned = i == 0 ? isThrowPoisoned : Chance.Percent(throwPoisonedRate);
-            Lob(isPoisoned ? BulletType.投掷毒孢子子弹 : BulletType.投掷孢子子弹);
+            if (i == 0 ? isThrowPoisoned : Chance.Percent(throwPoisonedRate))
+            {
+                ThrowAPoisonedSporeBullet();
+            }
+            else
+            {
+                ThrowASporeBullet();
+            }
+
             await Wait(SporeInterval);
         }
     }
+
+    private void ThrowASporeBullet() => Lob(BulletType.投掷孢子子弹);
+
+    private void ThrowAPoisonedSporeBullet() => Lob(BulletType.投掷毒孢子子弹);
 }

@@ -5,6 +5,8 @@ public class OphiuchusCabbage : HandThrower
 {
     private const float evolveTime = 30;
 
+    private static readonly Action<Cell>[] Evolutions = [EvolveAttack, EvolveDefense, EvolveProduce, EvolveHealing];
+
     [Bind] protected SpriteRenderer cabbage = null!;
 
     private float evolveTimer;
@@ -29,23 +31,23 @@ public class OphiuchusCabbage : HandThrower
 
     protected void ThrowNormalCabbageBullet() => Lob(BulletType.卷心菜子弹);
 
+    private static void EvolveAttack(Cell cell) => Evolve(cell, PlantType.蛇夫卷心菜_攻城型, GameConf.Instance.redAirMassEft);
+
+    private static void EvolveDefense(Cell cell) => Evolve(cell, PlantType.蛇夫卷心菜_防守型, GameConf.Instance.blueAirMassEft);
+
+    private static void EvolveProduce(Cell cell) => Evolve(cell, PlantType.蛇夫卷心菜_生产型, GameConf.Instance.randomBoxAirMassEffect);
+
+    private static void EvolveHealing(Cell cell) => Evolve(cell, PlantType.蛇夫卷心菜_疗愈型, GameConf.Instance.pinkAirMassEffect);
+
+    private static void Evolve(Cell cell, PlantType form, Template puff) =>
+        ParticleEft.Play(puff, PlantManager.Instance.CreatePlant(form, cell).Position);
+
     private void EvolveUpdate()
     {
-        if (plantType != PlantType.蛇夫卷心菜 || !evolveTimer.RunDown() || currentCell is not { } cell)
+        if (plantType == PlantType.蛇夫卷心菜 && evolveTimer.RunDown() && currentCell is { } cell)
         {
-            return;
+            Die();
+            Rng.Rules.Pick(Evolutions)(cell);
         }
-
-        GameConf conf = GameConf.Instance;
-        (PlantType form, Template puff) = Rng.Rules.Int(0, 4) switch
-        {
-            0 => (PlantType.蛇夫卷心菜_攻城型, conf.redAirMassEft),
-            1 => (PlantType.蛇夫卷心菜_防守型, conf.blueAirMassEft),
-            2 => (PlantType.蛇夫卷心菜_生产型, conf.randomBoxAirMassEffect),
-            _ => (PlantType.蛇夫卷心菜_疗愈型, conf.pinkAirMassEffect),
-        };
-        ParticleEft.Play(puff, Position);
-        Die();
-        PlantManager.Instance.CreatePlant(form, cell);
     }
 }
