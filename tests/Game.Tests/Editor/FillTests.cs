@@ -40,7 +40,8 @@ public sealed class FillTests : IDisposable
         Assert.Same(Prop.PropConf.Ins.allPropDataList[1].propSprite, stage.stageIcon);
         Assert.Equal([3, 4], stage.enemyWeightList);
         Assert.Equal([PlantType.水瓶葵], stage.plantTypeList);
-        Assert.Equal(("空信", ""), (Mail.MailConf.Ins.allMailDataList[^1].mailName, Mail.MailConf.Ins.allMailDataList[^1].mailDesc));
+        Mail.MailData mail = Mail.MailConf.Ins.allMailDataList[^1];
+        Assert.Equal(("空信", ""), (mail.mailName, mail.mailDesc));
     }
 
     [Theory]

@@ -57,7 +57,8 @@ public sealed class FrameworkTests : IDisposable
         run.Frame();
         EventMgr.Broadcast(new OnEnableHPBar());
 
-        Assert.Equal((isReal, isReal, isReal, isReal), (Scenes.ActiveName == scene, !heard, Time.Scale == 1, run.Errors.Count == 0));
+        Assert.Equal((isReal, isReal), (Scenes.ActiveName == scene, run.Errors.Count == 0));
+        Assert.Equal((!isReal, isReal ? 1f : 3f), (heard, Time.Scale));
     }
 
     [Fact]

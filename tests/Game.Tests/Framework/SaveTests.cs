@@ -49,7 +49,8 @@ public class SaveTests
         using var run = new MenuRun(save);
 
         Assert.True(run.FullScreen);
-        Assert.Equal((5, 56, -12.5f), (StageMgr.Ins.adventureProgress, CoinManager.Ins.SilverContract, AudioManager.Ins.bgmVolume));
+        Assert.Equal((5, 56), (StageMgr.Ins.adventureProgress, CoinManager.Ins.SilverContract));
+        Assert.Equal(-12.5f, AudioManager.Ins.bgmVolume);
         Assert.Equal(EquipState.已穿戴, SkinManager.Ins.StateOf(1));
         Assert.False(MailMgr.Ins.CanUnlockMailReward(2));
         Assert.Equal(save, run.QuitAndReadSave());

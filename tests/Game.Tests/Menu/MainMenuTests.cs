@@ -50,8 +50,8 @@ public class MainMenuTests
         using var restarted = new MenuRun(dataFolder: run.DataFolder);
         GameData kept = SaveManager.Ins.GameData;
         Assert.Equal((true, false, true, 3), (restarted.FullScreen, kept.isFlyTxt, kept.isShowHealth, kept.difficultyGrade));
-        Assert.Equal((-25, 1), (AudioManager.Ins.bgmVolume, AudioManager.Ins.sfxVolume), (a, b) =>
-            Math.Abs(a.Item1 - b.Item1) < 1.5 && a.Item2 == b.Item2);
+        Assert.Equal(-25, AudioManager.Ins.bgmVolume, tolerance: 0.5);
+        Assert.Equal(1, AudioManager.Ins.sfxVolume);
     }
 
     [Fact]
@@ -66,6 +66,21 @@ public class MainMenuTests
         run.Run(1);
 
         Assert.Equal((true, Vector2.Zero), (window.Node.Active, window.Node.Children[0].LocalPosition));
+    }
+
+    [Fact]
+    public void TheBlackScreenRunsItsActionAtItsDarkestAndKeepsClicksAwayMeanwhile()
+    {
+        using MenuRun run = MenuRun.InMenu();
+        Image mask = run.Find("maskImg").Get<Image>()!;
+        var alphas = new List<float>();
+        MainMenuSceneController.Instance.BlackScreen(() => alphas.Add(mask.Alpha), 0.2f);
+        run.Press("exitBtn");
+        Assert.Equal([1f], alphas);
+        Assert.False(run.QuitRequested);
+
+        run.Press("exitBtn");
+        Assert.True(run.QuitRequested);
     }
 
     [Fact]
@@ -107,7 +122,8 @@ public class MainMenuTests
     {
         using MenuRun run = MenuRun.InMenu();
         var ran = new List<int>();
-        UI_ConfirmPanel panel = run.App.Content.GetTemplate("ui/confirmPanel").Instantiate<UI_ConfirmPanel>(run.Find("panelCanvas"));
+        Template template = run.App.Content.GetTemplate("ui/confirmPanel");
+        UI_ConfirmPanel panel = template.Instantiate<UI_ConfirmPanel>(run.Find("panelCanvas"));
         panel.Node.Name = "question";
         panel.Node.Active = true;
         panel.SetupConfirmPanel("1", () => ran.Add(1));

@@ -9,7 +9,11 @@ namespace Starbloom.Editor;
 /// <summary>The text of a configuration asset, in which lists are replaced while everything written by hand stays.</summary>
 internal sealed partial class AssetText
 {
-    private static readonly JsonReaderOptions Reading = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonReaderOptions Reading = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
 
     private static readonly JsonSerializerOptions Writing = new()
     {

@@ -79,6 +79,9 @@ internal static class StageLoadDataTool
         }
 
         List<T> Values<T>(Func<string, T> parse) =>
-            [.. file.Table.GetLineVal(row)![KeyCells..].Select((cell, i) => file.Cell(row, $"value {i + 1}", () => parse(cell.Trim())))];
+        [
+            .. file.Table.GetLineVal(row)![KeyCells..]
+                .Select((cell, i) => file.Cell(row, $"value {i + 1}", () => parse(cell.Trim()))),
+        ];
     }
 }

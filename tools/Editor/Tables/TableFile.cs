@@ -2,7 +2,7 @@ using Starbloom.Veln;
 
 namespace Starbloom.Editor;
 
-/// <summary>A table below the content folder. It turns whatever goes wrong in reading a cell into an error with its place.</summary>
+/// <summary>A table of the content. Whatever goes wrong in reading a cell becomes an error with its place.</summary>
 internal sealed class TableFile
 {
     private readonly HeadlessHost host;

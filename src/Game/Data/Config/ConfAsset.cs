@@ -6,7 +6,7 @@ public abstract class ConfAsset<T> : Asset
 {
     private static readonly PerRun<T> instance = new();
 
-    /// <summary>A missing asset is a broken build: every access logs the error and gives null, which callers do not test.</summary>
+    /// <summary>A missing asset is a broken build: every access logs the error and gives an unchecked null.</summary>
     protected static T Load(string resourceName, string? errorWhenMissing = null)
     {
         T? asset = instance.Value ??= Resources.Load<T>(resourceName);

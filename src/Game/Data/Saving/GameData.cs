@@ -55,5 +55,6 @@ public sealed class GameData
         }
     }
 
-    private static float RepairVolume(float decibels) => decibels <= LoudestVolume ? Math.Max(decibels, QuietestVolume) : DefaultVolume;
+    private static float RepairVolume(float decibels) =>
+        decibels <= LoudestVolume ? Math.Max(decibels, QuietestVolume) : DefaultVolume;
 }

@@ -40,7 +40,7 @@ public static class SaveSystem
         return !Path.Exists(path) || Attempt("删除存档失败", () => File.Delete(path));
     }
 
-    /// <summary>Renames a file that could not be loaded, so that no save overwrites it. False if it is still in the way.</summary>
+    /// <summary>Renames an unreadable file, so that no save overwrites it. False if it is still in the way.</summary>
     public static bool KeepAside(string saveFileName)
     {
         string path = PathOf(saveFileName);

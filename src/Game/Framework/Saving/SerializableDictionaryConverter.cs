@@ -26,7 +26,8 @@ internal sealed class SerializableDictionaryConverter : JsonConverterFactory
             return table;
         }
 
-        public override void Write(Utf8JsonWriter writer, SerializableDictionary<TKey, TValue> table, JsonSerializerOptions options)
+        public override void Write(
+            Utf8JsonWriter writer, SerializableDictionary<TKey, TValue> table, JsonSerializerOptions options)
         {
             table.OnBeforeSerialize();
             JsonSerializer.Serialize(writer, new Stored(table.pairList), options);

@@ -29,7 +29,8 @@ public static class Utils
 
         // The step to the front counts towards the way's length, so even the shortest hop has some height.
         float length = new Vector2(distance, PopDepth).Length();
-        return node.MoveThrough(startPos + (new Vector2(distance, length) / 2), startPos + new Vector2(distance, 0), moveDuration);
+        Vector2 peak = startPos + (new Vector2(distance, length) / 2);
+        return node.MoveThrough(peak, startPos + new Vector2(distance, 0), moveDuration);
     }
 
     /// <summary>Does nothing while a shake is running.</summary>

@@ -7,7 +7,7 @@ public sealed class DrawCardsConf : ConfAsset<DrawCardsConf>
     public int weightUpNum;
     public List<DrawCardQualityWeight> drawCardQualityWeightList = [];
 
-    /// <summary>The percentage points that each draw above <see cref="weightUpNum"/> adds to <see cref="defaultGoldRate"/>.</summary>
+    /// <summary>The percentage points that each further draw adds to <see cref="defaultGoldRate"/>.</summary>
     public float weightUpRate;
     public float defaultGoldRate;
     public List<DrawCardsData> allDrawCardsDataList = [];

@@ -113,7 +113,8 @@ public sealed class DrawCardsMgr : Singleton<DrawCardsMgr>, ISaveInterface
     /// <summary>Grants a prize that the player lacks, or star coins in its place. Null if nothing was granted.</summary>
     public DrawCardsData? GetRewardByQuality(DrawCardsQuality quality)
     {
-        List<DrawCardsData> candidates = poolRewardList.FindAll(prize => prize.rewardQuality == quality && !prize.IsRewardUnlock());
+        List<DrawCardsData> candidates =
+            poolRewardList.FindAll(prize => prize.rewardQuality == quality && !prize.IsRewardUnlock());
         if (candidates.Count > 0)
         {
             DrawCardsData won = candidates.RandomPick();

@@ -66,7 +66,8 @@ public sealed class InventoryMgr : Singleton<InventoryMgr>, ISaveInterface
     /// <summary>Leaves out stacks that the bag could not show: empty ones and those of unknown items.</summary>
     public void LoadData(GameData gameData)
     {
-        mItemSaveDataDic.Refill(gameData.inventoryDataDic.Where(e => e.Value.itemStack > 0 && GetInventoryDataByIndex(e.Key) != null));
+        mItemSaveDataDic.Refill(
+            gameData.inventoryDataDic.Where(e => e.Value.itemStack > 0 && GetInventoryDataByIndex(e.Key) != null));
         foreach ((int itemIndex, ItemSaveData stack) in mItemSaveDataDic)
         {
             stack.itemIndex = itemIndex;

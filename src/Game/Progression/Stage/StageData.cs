@@ -58,7 +58,7 @@ public sealed class StageData
         where T : struct, Enum => stageRewardVal.GetEnumByStr<T>();
 
     /// <summary>Settles a win.</summary>
-    /// <param name="settlement">A <see cref="PlantItem"/>, <see cref="PropData"/>, <see cref="ItemData"/>, note picture or null.</param>
+    /// <param name="settlement">The record of the plant, prop or bag item won, a note's picture, or null.</param>
     public void UnlockStageReward(out object? settlement)
     {
         StageBranchType branch = GetStageType();
