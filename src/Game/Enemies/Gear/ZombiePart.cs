@@ -6,6 +6,10 @@ public sealed class ZombiePart : Component
     /// <summary>Its pivot comes to rest this far above the ground.</summary>
     public float restHeight = 0.15f;
 
+    /// <summary>Kinds share pieces: where the owner's figure has this picture, it is shown in place of the piece's own.</summary>
+    [Bind] private string? ownersPicture = null;
+
+    private Sprite defaultPicture = null!;
     private ParticleEmitter particle = null!;
     private ParticleEmitter[] particleArray = [];
 
@@ -14,6 +18,12 @@ public sealed class ZombiePart : Component
     {
         Position = position;
         Node.Mirrored = owner.Node.Mirrored;
+        if (ownersPicture != null)
+        {
+            particle.Sprites[0] = owner.myItem.icon.Figure.FindSprite(ownersPicture) ?? defaultPicture;
+            particle.Size = owner.anim.Node.Scale.Y;
+        }
+
         foreach (ParticleEmitter emitter in particleArray)
         {
             emitter.Order = owner.GetMaxSrSortingOrder() + 1;
@@ -27,6 +37,8 @@ public sealed class ZombiePart : Component
     {
         particleArray = Node.GetAllInChildren<ParticleEmitter>();
         particle = particleArray[0];
+        particle.Sprites = [.. particle.Sprites];
+        defaultPicture = particle.Sprites[0];
         particle.Stopped += () => PoolManager.Ins.PushObj(Node);
     }
 }
