@@ -1,0 +1,90 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Starbloom.Desktop;
+
+namespace Starbloom.Editor;
+
+/// <summary>"bench": measures the crowded battle, headless and drawn on OpenGL.</summary>
+internal sealed class BenchCommand : IEditorCommand
+{
+    private const int Crowd = 100;
+    private const float WarmUpSeconds = 90;
+    private const int SteppedFrames = 3600;
+    private const int DrawnWarmUpFrames = 600;
+    private const int DrawnFrames = 600;
+
+    public Command Build()
+    {
+        var shot = new Option<string>("--shot") { Description = "A PNG file for a picture of the battle." };
+        var command = new Command("bench", "Measures the crowded battle.") { shot };
+        command.SetAction(arguments =>
+        {
+            ContentStore content = arguments.OpenContent();
+            _ = new ArtPreloader(content);
+            double step = StepMilliseconds(content, Crowd);
+            double growth = StepMilliseconds(content, 4 * Crowd) / step;
+            using var battle = new CrowdedBattle(content, Crowd);
+            string drawn = MeasureDrawing(battle);
+            if (arguments.GetValue(shot) is { } file)
+            {
+                Snapshot.Save(file);
+            }
+
+            battle.Errors.Distinct().ToList().ForEach(Console.Error.WriteLine);
+            Console.WriteLine($"realtime={1000 * HeadlessHost.DefaultFrameSeconds / step:0.0} growth={growth:0.00} {drawn}");
+            return battle.Errors.Count == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static double StepMilliseconds(ContentStore content, int crowd)
+    {
+        using var battle = new CrowdedBattle(content, crowd);
+        battle.Run(WarmUpSeconds);
+        long start = Stopwatch.GetTimestamp();
+        battle.Run(SteppedFrames * battle.FrameSeconds);
+        double step = MillisecondsSince(start) / SteppedFrames;
+        Console.WriteLine($"{crowd} enemies: {step:0.000} ms a step");
+        return step;
+    }
+
+    private static string MeasureDrawing(CrowdedBattle battle)
+    {
+        using var window = new GameWindow("bench", 1280, 720, allowOffscreen: true);
+        using var painter = new ScenePainter();
+        battle.Run(WarmUpSeconds);
+        for (int i = 0; i < DrawnWarmUpFrames; i++)
+        {
+            WholeFrame();
+        }
+
+        GC.Collect();
+        (long allocated, int collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(GC.MaxGeneration));
+        (double whole, double bare, double worst) = (0, 0, 0);
+        for (int i = 0; i < DrawnFrames; i++)
+        {
+            double frame = WholeFrame();
+            (whole, worst) = (whole + frame, Math.Max(worst, frame));
+            long start = Stopwatch.GetTimestamp();
+            painter.RepeatBare(window.BeginFrame());
+            window.EndFrame(wait: true);
+            bare += MillisecondsSince(start);
+        }
+
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        collections = GC.CollectionCount(GC.MaxGeneration) - collections;
+        Console.WriteLine($"drawn: {whole / DrawnFrames:0.0} ms a frame, {bare / DrawnFrames:0.0} ms bare, {worst:0.0} ms at worst");
+        return $"alloc_bytes={allocated / DrawnFrames} draw_ratio={whole / bare:0.00} full_collections={collections}";
+
+        double WholeFrame()
+        {
+            long start = Stopwatch.GetTimestamp();
+            battle.Frame();
+            painter.PaintScreen(window.BeginFrame(), window.PixelSize);
+            window.EndFrame(wait: true);
+            return MillisecondsSince(start);
+        }
+    }
+
+    private static double MillisecondsSince(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+}
