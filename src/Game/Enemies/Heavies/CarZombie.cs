@@ -1,0 +1,128 @@
+namespace Starbloom.Enemies;
+
+/// <summary>Drives over plants and batters the other side instead of eating. A spike punctures it.</summary>
+public abstract class CarZombie : Enemy
+{
+    private const float squishPlantDis = 1.8f;
+    private const float damageZombieTime = 0.5f;
+    private const int damageZombieAttackValue = 200;
+
+    [Bind] private Node smokeObj = null!;
+
+    private float damageZombieTimer;
+
+    public override bool IsCarZombie => true;
+
+    /// <summary>Punctured, or so far gone that plants no longer aim at it: it does no more harm.</summary>
+    protected bool IsWrecked => isDead || isDying || !IsAlive;
+
+    /// <summary>The burst of its normal death.</summary>
+    protected abstract Template Wreckage { get; }
+
+    public override void InitEnemy(int lane, Vector2 position)
+    {
+        base.InitEnemy(lane, position);
+        damageZombieTimer = damageZombieTime;
+        smokeObj.Active = false;
+        AudioManager.Ins.PlayDriveCarSfx();
+    }
+
+    public override void TranslationToMoveState() => zombieState = isDead ? zombieState : ZombieState.移动状态;
+
+    public override void TranslationToEatState()
+    {
+    }
+
+    protected override void NormalMoveUpdate()
+    {
+        HouseLineUpdate();
+        StrikePlantAndCharmZombieUpdate();
+    }
+
+    protected override void CharmMoveUpdate()
+    {
+        if (!DieWhenOutMap() && IsStrikeDue())
+        {
+            EnemyManager enemies = EnemyManager.Instance;
+            Batter(
+                enemies.GetNormalZombieListByAttackRange(lineNum, Position, squishPlantDis, squishPlantDis),
+                ToolManager.Ins.GetNormalZombieObstacleListByAttackRange(lineNum, Position, squishPlantDis, squishPlantDis));
+        }
+    }
+
+    protected override void LostHead() => smokeObj.Active = true;
+
+    protected override void DeathLanguage() => Burst(Wreckage);
+
+    protected void Burst(Template wreckage)
+    {
+        ParticleEftArray.Play(wreckage, Position);
+        AudioManager.Ins.PlayCarBoomSfx();
+    }
+
+    /// <summary>Runs with every crushing step, whether or not it struck anything.</summary>
+    protected virtual void ExtraEventWhenStrikePlant()
+    {
+    }
+
+    protected virtual void EventWhenSquishPlant(Vector2 plantPosition)
+    {
+    }
+
+    private static void Batter(List<Enemy> zombies, List<Obstacle> obstacles)
+    {
+        foreach (Enemy zombie in zombies)
+        {
+            zombie.TakeDamage(damageZombieAttackValue, DamageType.常规伤害);
+            AudioManager.Ins.PlayZombieEatSfx();
+        }
+
+        obstacles.ForEach(static obstacle => obstacle.TakeDamage(damageZombieAttackValue, DamageType.常规伤害));
+    }
+
+    private bool IsStrikeDue() => !IsWrecked && damageZombieTimer.Every(damageZombieTime);
+
+    private void StrikePlantAndCharmZombieUpdate()
+    {
+        if (!IsStrikeDue())
+        {
+            return;
+        }
+
+        foreach (Plant plant in PlantManager.Instance.GetPlantListCanBeSquishByAttackRange(lineNum, Position, squishPlantDis, squishPlantDis / 2))
+        {
+            SquishPlant(plant);
+        }
+
+        Batter(
+            EnemyManager.Instance.GetCharmZombieListByAttackRange(lineNum, Position, squishPlantDis, squishPlantDis),
+            ToolManager.Ins.GetCharmZombieObstacleListByAttackRange(lineNum, Position, squishPlantDis, squishPlantDis));
+        ExtraEventWhenStrikePlant();
+    }
+
+    private void SquishPlant(Plant plant)
+    {
+        Vector2 plantPosition = plant.Position;
+        if (plant.plantType == PlantType.小犬地刺)
+        {
+            plant.Die();
+            BePunctureTire();
+        }
+        else
+        {
+            plant.DieBySquish();
+            AudioManager.Ins.PlayZombieEatSfx();
+        }
+
+        EventWhenSquishPlant(plantPosition);
+    }
+
+    private void BePunctureTire()
+    {
+        LoseHandAndHead();
+        SetStopMove();
+        isDead = true;
+        anim.SetTrigger("PunctureTireTrig");
+        AudioManager.Ins.PlayPuncturnTireSfx();
+    }
+}

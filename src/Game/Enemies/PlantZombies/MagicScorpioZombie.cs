@@ -1,0 +1,27 @@
+namespace Starbloom.Enemies;
+
+/// <summary>A rattan zombie without a helmet whose tail casts homing pink stars.</summary>
+public sealed class MagicScorpioZombie : RattanArmorZombie
+{
+    private const int StarAttack = 20;
+    private const float StarSpeed = 7;
+
+    [Bind] private Node pinkStarTransform = null!;
+
+    public override bool IsPlantZombie => true;
+
+    protected override EnemyType Kind => EnemyType.魔法天蝎僵尸;
+
+    protected override Template? FallHead => null;
+
+    public void ShootZombiePinkStar()
+    {
+        // The tail also swings while it waits before the battle, and after the head is off.
+        if (IsOnBattlefield())
+        {
+            BulletManager.Instance.GetBulletFromPool(BulletType.粉色星星子弹)
+                .InitTraceBullet(StarAttack, pinkStarTransform.Position, new Vector2(Heading * StarSpeed, 0), isBeCharm, ShadowY);
+            AudioManager.Ins.PlayShootSfx();
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Starbloom.Enemies;
+
+/// <summary>The mouth of a shooting plant-zombie: it keeps the rhythm and sends straight shots down its owner's lane.</summary>
+public sealed class StarMuzzle : Component
+{
+    public const int bulletAtkVal = 20;
+
+    private const float bulletSpeed = 7;
+    private const float shootCd = 2.5f;
+
+    private Enemy owner = null!;
+    private float shootTimer;
+
+    /// <summary>Starts the shooting clip whenever a shot is due.</summary>
+    public void ShootUpdate()
+    {
+        if (Node.IsActive && shootTimer.Every(shootCd, Countdown.Spread))
+        {
+            owner.anim.SetTrigger("ShootTrig");
+        }
+    }
+
+    /// <summary>The bullet in flight; none once the owner has lost its head.</summary>
+    public Bullet? Fire(BulletType type, int attack = bulletAtkVal)
+    {
+        if (!owner.isHaveHead)
+        {
+            return null;
+        }
+
+        Bullet bullet = BulletManager.Instance.GetBulletFromPool(type);
+        var velocity = new Vector2(owner.isBeCharm ? bulletSpeed : -bulletSpeed, 0);
+        bullet.InitNormalBullet(attack, Position, velocity, owner.isBeCharm, owner.ShadowY, onlyLine: true, owner.lineNum);
+        AudioManager.Ins.PlayShootSfx();
+        return bullet;
+    }
+
+    protected override void Created() => owner = Node.GetInParents<Enemy>()!;
+
+    protected override void Activated() => shootTimer = 0;
+}
