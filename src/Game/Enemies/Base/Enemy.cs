@@ -149,6 +149,9 @@ public abstract partial class Enemy : Entity
     /// <summary>It still carries what it leaps with.</summary>
     protected virtual bool HasJumpLeft => false;
 
+    /// <summary>The enemies in play on the other side.</summary>
+    protected List<Enemy> Opponents => isBeCharm ? EnemyManager.Instance.enemyList : EnemyManager.Instance.charmEnemyList;
+
     protected override void Created()
     {
         base.Created();

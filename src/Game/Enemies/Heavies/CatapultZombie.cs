@@ -116,8 +116,8 @@ public sealed class CatapultZombie : CarZombie
         }
     }
 
-    private void Lob(Cell target) => BulletManager.Instance.GetBulletFromPool(BulletType.篮球子弹).InitThrowBullet(
-        basketballAttackValue, throwBasketball.Position, target.position, isPlant: false, FlightSeconds, onlyLine: true, target.Row);
+    private void Lob(Cell target) =>
+        this.FireLobbed(BulletType.篮球子弹, basketballAttackValue, throwBasketball.Position, target.position, target.Row, FlightSeconds);
 
     private async Routine DelayCanThrow()
     {

@@ -19,8 +19,7 @@ public sealed class MagicScorpioZombie : RattanArmorZombie
         // The tail also swings while it waits before the battle, and after the head is off.
         if (IsOnBattlefield())
         {
-            BulletManager.Instance.GetBulletFromPool(BulletType.粉色星星子弹)
-                .InitTraceBullet(StarAttack, pinkStarTransform.Position, new Vector2(Heading * StarSpeed, 0), isBeCharm, ShadowY);
+            this.FireHoming(BulletType.粉色星星子弹, StarAttack, pinkStarTransform.Position, new Vector2(Heading * StarSpeed, 0));
             AudioManager.Ins.PlayShootSfx();
         }
     }

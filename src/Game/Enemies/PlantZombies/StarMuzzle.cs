@@ -28,11 +28,8 @@ public sealed class StarMuzzle : Component
             return null;
         }
 
-        Bullet bullet = BulletManager.Instance.GetBulletFromPool(type);
-        var velocity = new Vector2(owner.isBeCharm ? bulletSpeed : -bulletSpeed, 0);
-        bullet.InitNormalBullet(attack, Position, velocity, owner.isBeCharm, owner.ShadowY, onlyLine: true, owner.lineNum);
         AudioManager.Ins.PlayShootSfx();
-        return bullet;
+        return owner.FireStraight(type, attack, Position, new Vector2(owner.Heading * bulletSpeed, 0));
     }
 
     protected override void Created() => owner = Node.GetInParents<Enemy>()!;

@@ -42,8 +42,7 @@ public sealed class LongBowZombie : Enemy
         arrow.Active = false;
         if (isHaveHead && FindTarget() is { } target)
         {
-            BulletManager.Instance.GetBulletFromPool(BulletType.天箭子弹)
-                .InitThrowBullet(attackValue, arrow.Position, target, isBeCharm, FlightSeconds, onlyLine: true, lineNum);
+            this.FireLobbed(BulletType.天箭子弹, attackValue, arrow.Position, target, FlightSeconds);
             AudioManager.Ins.PlayShootSfx();
         }
     }
