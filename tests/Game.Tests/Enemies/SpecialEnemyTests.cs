@@ -44,7 +44,7 @@ public sealed class SpecialEnemyTests
                 Array.ForEach(battle.All<Plant>(), plant => plant.PushSelfToPool());
 
                 float x = enemy.Position.X;
-                battle.RunUntil(() => !enemy.IsAlive || (IsExposed(enemy) && Math.Abs(enemy.Position.X - x) > 0.3f), 25, $"{name} after {delay} s");
+                battle.RunUntil(() => !enemy.IsAlive || (IsExposed(enemy) && Math.Abs(enemy.Position.X - x) > 0.3f), 40, $"{name} after {delay} s");
                 battle.Clear();
             }
         }

@@ -3,7 +3,7 @@ namespace Starbloom.Game.Tests;
 /// <summary>The zombies that borrow a plant's trick.</summary>
 public sealed class PlantZombieRows : IKindRows
 {
-    public IEnumerable<KindRow> Rows =>
+    public KindRow[] Rows =>
     [
         new EnemyRow(EnemyType.平方射手僵尸, HurtsFromAfar),
         new EnemyRow(EnemyType.魔法天蝎僵尸, HurtsFromAfar),

@@ -5,7 +5,7 @@ public sealed class SpecialEnemyRows : IKindRows
 {
     private const MapType Pool = MapType.六路泳池;
 
-    public IEnumerable<KindRow> Rows =>
+    public KindRow[] Rows =>
     [
         new EnemyRow(EnemyType.气球僵尸, FliesUntilPopped) { FightsWhenCharmed = false },
         new EnemyRow(EnemyType.浮球僵尸, FliesUntilPopped) { FightsWhenCharmed = false },
