@@ -145,7 +145,9 @@ public sealed class ParticleEmitter : Renderer
         isBurstDue = false;
         for (; owed >= 1; owed--)
         {
-            particles.Add(NewParticle(Rng.Looks));
+            Particle particle = NewParticle(Rng.Looks);
+            particle.Rotation = Aligned ? particle.Velocity.Angle() : particle.Rotation;
+            particles.Add(particle);
         }
 
         time += seconds;

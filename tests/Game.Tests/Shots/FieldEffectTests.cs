@@ -24,6 +24,7 @@ public sealed class FieldEffectTests : IDisposable
 
     [Theory]
     [InlineData(16, 0)]
+    [InlineData(18, 1)]
     public void APerishMarkBringsAZombieOnlyIfItOutlastsTheEntrance(float exitTime, int zombies)
     {
         PoolManager.Ins.GetObj<PerishMark>(GameConf.Instance.perishMark).InitPerishMark(Middle, exitTime);

@@ -55,6 +55,7 @@ public sealed class StrikeTests : IDisposable
 
     [Theory]
     [InlineData(EnemyType.普通僵尸, 20)]
+    [InlineData(EnemyType.铁桶僵尸, 100)]
     public void AnIronStarStrikesArmourFiveTimesAsHard(EnemyType type, int damage)
     {
         battle.Spawn(type, 4);
