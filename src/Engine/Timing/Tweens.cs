@@ -24,6 +24,10 @@ public static class Tweens
     public static Tween MoveLocalTo(this Node node, Vector2 position, float duration) =>
         Runner.Start(node, ReadLocal, Wide(position), duration, static (s, t) => s.Node.LocalPosition = s.At(t).AsVector2());
 
+    /// <summary>Moves to the spot of its parent that is now at that world position, wherever the parent goes meanwhile.</summary>
+    public static Tween MoveWithParentTo(this Node node, Vector2 position, float duration) =>
+        node.MoveLocalTo(node.Parent?.ToLocal(position) ?? position, duration);
+
     public static Tween MoveLocalXTo(this Node node, float x, float duration) => Runner.Start(
         node, ReadLocal, new(x), duration, static (s, t) => s.Node.LocalPosition = s.Node.LocalPosition with { X = s.At(t).X });
 

@@ -34,7 +34,7 @@ public class EnemyTool : Component
             sr.Sprite = source.sr.Sprite;
         }
 
-        Node.MoveTo(target, moveTime);
+        Node.MoveWithParentTo(target, moveTime);
     }
 
     public void SelfDestroy()

@@ -139,7 +139,7 @@ public abstract class Obstacle : Component, IBulletStrike
         Position = source.Position;
         sr.Sprite = source.sr.Sprite;
         sr.Order = sortingOrder;
-        Node.MoveTo(target, moveTime);
+        Node.MoveWithParentTo(target, moveTime);
     }
 
     /// <summary>Runs after a hit that it survives.</summary>

@@ -2,13 +2,14 @@ namespace Starbloom.Plants;
 
 public abstract partial class Plant
 {
+    protected const int OrdersPerRow = 1000;
+
     private const int GroundOrder = 5500;
     private const int ShadowOrder = 5506;
     private const int CentreOrder = 5510;
     private const int BaseOrder = 4501;
     private const int BasePreviewOrder = 5503;
     private const int BeanOrder = 5543;
-    private const int OrdersPerRow = 1000;
     private const int OrdersPerColumn = 50;
     private const float BobSpeed = 1.5f;
     private const float BobHeight = 0.05f;
@@ -111,7 +112,7 @@ public abstract partial class Plant
         EventMgr.Broadcast(change);
     }
 
-    private void AnnouncePlanting(Cell cell)
+    protected void AnnouncePlanting(Cell cell)
     {
         if (cell.cellType is CellType.草地 or CellType.菌地)
         {
