@@ -24,6 +24,13 @@ public static class Jobs
         battle.RunUntil(() => battle.Starlight >= before + starlight, within);
     };
 
+    /// <summary>Charms a basic zombie that walks up from that many columns ahead.</summary>
+    public static Action<TestBattle, Plant> Charms(float columnsAhead, float within = 10) => (battle, plant) =>
+    {
+        Enemy zombie = battle.Spawn(column: plant.currentCell!.Column + columnsAhead, lane: plant.lineNum);
+        battle.RunUntil(() => zombie.isBeCharm, within);
+    };
+
     /// <summary>Holds up a biting zombie for longer than an ordinary plant lasts.</summary>
     public static void Blocks(TestBattle battle, Plant plant)
     {

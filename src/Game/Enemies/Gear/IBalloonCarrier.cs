@@ -4,4 +4,6 @@ namespace Starbloom.Enemies;
 public interface IBalloonCarrier
 {
     void BalloonPunctured();
+
+    void BeBlowAway();
 }

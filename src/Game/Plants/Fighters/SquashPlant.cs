@@ -7,7 +7,6 @@ public abstract class SquashPlant : AttackPlant
 
     private const float attackDis = 1.5f;
     private const int FrontOrder = 5999;
-    private const int OrdersPerRow = 1000;
 
     protected Enemy? targetZombie;
     protected float trackTimer;

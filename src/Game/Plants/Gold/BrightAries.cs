@@ -1,33 +1,17 @@
 namespace Starbloom.Plants;
 
 /// <summary>The bright ram: five horns at once while any enemy is in sight, and starlight on a clock of its own.</summary>
-public sealed class BrightAries : ShootPlant
+public sealed class BrightAries : FivePointShooter
 {
     public float produceTime = 24;
-    public Color produceColor = new(0.6f, 0.66f, 0.99f);
-    public float colorChangeTime = 0.5f;
 
-    [Bind] private Node shootPoint1 = null!;
-    [Bind] private Node shootPoint2 = null!;
-    [Bind] private Node shootPoint3 = null!;
-    [Bind] private Node shootPoint4 = null!;
-    [Bind] private Node shootPoint5 = null!;
     private float produceTimer;
 
     public override PlantType plantType => PlantType.璀璨白羊;
 
     public override PlantQualityType plantQualityType => PlantQualityType.金卡植物;
 
-    public override void Shoot()
-    {
-        ShootBrightRamHornBullet(shootPoint1, new Vector2(1, 2f / 3));
-        ShootBrightRamHornBullet(shootPoint2, new Vector2(1, -2f / 3));
-        ShootBrightRamHornBullet(shootPoint3, Vector2.UnitY);
-        ShootBrightRamHornBullet(shootPoint4, -Vector2.UnitY);
-        ShootBrightRamHornBullet(shootPoint5, -Vector2.UnitX);
-    }
-
-    public void ProduceStarLight() => SunManager.Instance.CreateMediumStarLight(Position);
+    public override void ProduceStarLight() => SunManager.Instance.CreateMediumStarLight(Position);
 
     protected override void EventWhenPlanted()
     {
@@ -44,33 +28,10 @@ public sealed class BrightAries : ShootPlant
         }
     }
 
-    /// <summary>It has no cooldown: its clip sets the pace.</summary>
-    protected override void JudgeShootUpdate()
-    {
-        if (EnemyManager.Instance.IsHaveCanBeDetectZombie())
-        {
-            anim.SetTrigger("ShootTrig");
-        }
-    }
+    protected override bool HasTarget() => EnemyManager.Instance.IsHaveCanBeDetectZombie();
 
-    private void ShootBrightRamHornBullet(Node point, Vector2 direction) =>
-        this.FireStraight(BulletType.璀璨羊角子弹, GetAttackValue(), point.Position, direction * bulletSpeedValue);
+    protected override void ShootFromPoint(Vector2 position, Vector2 velocity) => ShootBrightRamHornBullet(position, velocity);
 
-    private async Routine ProduceAnim()
-    {
-        Color before = srArray[0].Color;
-        TintTo(produceColor);
-        await Wait(colorChangeTime);
-        ProduceStarLight();
-        await Wait(colorChangeTime);
-        TintTo(before);
-    }
-
-    private void TintTo(Color color)
-    {
-        foreach (Renderer part in srArray)
-        {
-            part.TintTo(color, colorChangeTime);
-        }
-    }
+    private void ShootBrightRamHornBullet(Vector2 position, Vector2 velocity) =>
+        this.FireStraight(BulletType.璀璨羊角子弹, GetAttackValue(), position, velocity);
 }

@@ -1,7 +1,7 @@
 namespace Starbloom.Plants;
 
 /// <summary>The space avocado: volleys of a random kind of star from dry ground, and a last charge when an enemy comes close.</summary>
-public sealed class SpaceAvocado : ShootPlant, IAmphibious
+public sealed class SpaceAvocado : ClipPacedShooter, IAmphibious
 {
     private const float StarGap = 0.3f;
     private const int SplashOrder = 5990;
@@ -60,25 +60,12 @@ public sealed class SpaceAvocado : ShootPlant, IAmphibious
         }
     }
 
-    /// <summary>It has no cooldown: its clip sets the pace.</summary>
-    protected override void JudgeShootUpdate()
-    {
-        if (!isInwater && HasTarget())
-        {
-            anim.SetTrigger("ShootTrig");
-        }
-        else
-        {
-            // The clip is long: a trigger left over from its start would fire a volley at nothing.
-            anim.ResetTrigger("ShootTrig");
-        }
-    }
+    protected override bool HasTarget() => !isInwater && base.HasTarget();
 
     protected override void DeathLanguage()
     {
         var charge = (AvocadoSprintBullet)BulletManager.Instance.GetBulletFromPool(BulletType.鳄梨冲刺子弹);
-        var velocity = new Vector2(bulletSpeedValue, 0);
-        charge.InitPierceBullet(GetAttackValue(), Position, velocity, isPlant, ShadowY, onlyLine: true, lineNum, int.MaxValue);
+        charge.InitPierceBullet(GetAttackValue(), Position, Forward, isPlant, ShadowY, onlyLine: true, lineNum, int.MaxValue);
         charge.InitCurrentCell(currentCell!, SplashOrder - (OrdersPerRow * lineNum));
     }
 
@@ -92,7 +79,7 @@ public sealed class SpaceAvocado : ShootPlant, IAmphibious
     {
         for (int i = 0; i < shootNum; i++)
         {
-            this.FireStraight(star, GetAttackValue(), shootTransform.Position, new Vector2(bulletSpeedValue, 0));
+            this.FireStraight(star, GetAttackValue(), shootTransform.Position, Forward);
             await Wait(StarGap);
         }
     }

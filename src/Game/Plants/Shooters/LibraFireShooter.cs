@@ -5,8 +5,6 @@ public sealed class LibraFireShooter : ShootPlant
 {
     private const float igniteTime = 0.2f;
 
-    private readonly List<StarBullet> passing = [];
-
     [Bind] private Node igniteTrans = null!;
     [Bind] private Vector2 igniteBox = Vector2.One;
 
@@ -45,18 +43,9 @@ public sealed class LibraFireShooter : ShootPlant
 
     private void IngiteBulletUpdate()
     {
-        if (!igniteTimer.Every(igniteTime, Countdown.Spread))
+        if (igniteTimer.Every(igniteTime, Countdown.Spread))
         {
-            return;
-        }
-
-        Physics.OverlapBox(igniteTrans.Position, igniteBox, passing);
-        foreach (StarBullet star in passing)
-        {
-            if (!star.isSwitchLine && star.ignite != this && star.bulletType is BulletType.星星子弹 or BulletType.金箭子弹)
-            {
-                star.TurnInto(star.bulletType == BulletType.星星子弹 ? BulletType.火焰星星子弹 : BulletType.火箭子弹, 2 * star.attackValue);
-            }
+            StarIgniter.Ignite(igniteTrans.Position, igniteBox, onlyPlayers: false);
         }
     }
 }
