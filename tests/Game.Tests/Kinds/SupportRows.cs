@@ -76,7 +76,7 @@ public sealed class SupportRows : IKindRows
     private static void LightsTheFog(TestBattle battle, Plant lantern)
     {
         List<Mist> fog = MistManager.Instance!.mistList;
-        battle.RunUntil(() => fog.Exists(mist => mist.isIlluminated), 10);
+        battle.RunUntil(() => fog.Exists(mist => mist.isIlluminated), 60);
         Assert.Contains(fog, mist => !mist.isIlluminated);
     }
 

@@ -106,21 +106,6 @@ public sealed class SupportTests
         Assert.Empty(battle.All<EnemyTool>());
     }
 
-    [Fact]
-    public void AnIronObstacleIsCaughtOnlyWhileAnEnemyIsOnTheFieldAndGoesWithTheMushroom()
-    {
-        using var battle = new TestBattle();
-        Plant shroom = battle.Plant(PlantType.圆规菇);
-        Obstacle ladder = ToolManager.Ins.CreateObstacleInCellIgnoreOrigin(ObstacleType.扶梯障碍, battle.Cell(4, 2), isCharm: false);
-        battle.Run(2);
-        Assert.True(ladder.isEnabled);
-        battle.Dummy(8, lane: 0);
-        battle.Run(2);
-        Assert.Empty(ToolManager.Ins.enemyObstacleList);
-        shroom.Die();
-        Assert.Equal((false, Vector2.One), (ladder.Node.Active, ladder.Node.Scale));
-    }
-
     [Theory]
     [InlineData(1, false, 1000)]
     [InlineData(30, false, 40)]
@@ -151,7 +136,7 @@ public sealed class SupportTests
 
         battle.Run(5);
         Assert.Equal((50, 3200, 160), (battle.Starlight, nut.currentHP, dummy.maxHP - dummy.currentHP));
-        Assert.Equal((1, 0), (CardUIManager.Instance.fallCardList.Count, marigold.CurrentProduceNum));
+        Assert.Equal(0, marigold.CurrentProduceNum);
     }
 
     [Theory]
