@@ -38,9 +38,6 @@ public sealed class WalkerRows : IKindRows
     private static Action<TestBattle, Enemy> All(params Action<TestBattle, Enemy>[] jobs) =>
         (battle, enemy) => Array.ForEach(jobs, job => job(battle, enemy));
 
-    private static Plant NutAhead(TestBattle battle, Enemy enemy, int columns = 2) =>
-        battle.Plant(PlantType.巨蟹坚果, enemy.currentCell!.Column - columns, enemy.lineNum);
-
     private static void WearsOutItsHelmet(TestBattle battle, Enemy enemy)
     {
         ZombieHelmetArmor helmet = enemy.helmetArmor!;
@@ -89,8 +86,7 @@ public sealed class WalkerRows : IKindRows
 
     private static void Flees(TestBattle battle, Enemy yeti)
     {
-        Plant nut = NutAhead(battle, yeti);
-        nut.isInvincible = true;
+        battle.Plant(PlantType.水瓶葵, 6, yeti.lineNum).isInvincible = true;
         Assert.InRange(battle.RunUntil(() => !yeti.isFaceFront, 40), 35.9f, 39.1f);
         battle.RunUntilGone(yeti, 15);
     }
@@ -109,7 +105,7 @@ public sealed class WalkerRows : IKindRows
 
     private static Action<TestBattle, Enemy> Vaults(ObstacleType pole) => (battle, enemy) =>
     {
-        Plant nut = NutAhead(battle, enemy, 3);
+        Plant nut = battle.Plant(PlantType.巨蟹坚果, 5, enemy.lineNum);
         battle.RunUntil(() => enemy.isIntangible, 8);
         battle.RunUntil(() => !enemy.isIntangible, 2);
         Assert.Equal(nut.Position.X - 2.5f, enemy.Position.X, 0.2f);
