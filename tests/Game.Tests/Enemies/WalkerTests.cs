@@ -9,7 +9,8 @@ public sealed class WalkerTests
         ["charmed"] = enemy => enemy.TranslationToCharmState(),
         ["pushed"] = enemy => enemy.HorizontalMoveDistance(enemy.Position.X + 1, 0.5f),
         ["diverted"] = enemy => enemy.SwitchLine(isUp: true),
-        ["beheaded"] = enemy => enemy.TakeDamage((enemy.helmetArmor?.CurrentArmorHP ?? 0) + enemy.currentHP - 90, DamageType.常规伤害),
+        ["beheaded"] = enemy =>
+            enemy.TakeDamage((enemy.helmetArmor?.CurrentArmorHP ?? 0) + enemy.currentHP - 90, DamageType.常规伤害),
         ["robbed"] = enemy =>
         {
             enemy.LostHelmetArmor();

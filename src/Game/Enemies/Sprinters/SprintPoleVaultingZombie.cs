@@ -9,7 +9,8 @@ public sealed class SprintPoleVaultingZombie : PoleVaultingZombie
 
     protected override Template FallHead => EffectConf.Instance.sprintPoleZombieFallHead;
 
-    protected override void EventWhenFailJump() => ToolManager.Ins.TryPlaceObstacleOnCell(ObstacleType.蓝色撑杆, currentCell, isPlant);
+    protected override void EventWhenFailJump() =>
+        ToolManager.Ins.TryPlaceObstacleOnCell(ObstacleType.蓝色撑杆, currentCell, isPlant);
 
     protected override void DeathLanguage() => this.SplitInto(EnemyType.撑杆僵尸, EnemyType.蓝杆僵尸);
 }

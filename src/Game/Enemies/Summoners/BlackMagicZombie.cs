@@ -9,7 +9,7 @@ public sealed class BlackMagicZombie : ZombieEnemy
 
     private static readonly Color MagicColor = new(0.36f, 0.12f, 0.6f);
 
-    /// <summary>The tears of its last spell, each with the life it had then: a closed one may since serve another caster.</summary>
+    /// <summary>The tears of its last spell, with the life each had then: a closed one may now be another caster's.</summary>
     private readonly List<(TearSpaceEft Tear, int Life)> tearSpaceList = [];
 
     [Bind] private Node magicLightTransform = null!;

@@ -91,10 +91,10 @@ public class PoleVaultingZombie : ZombieEnemy
 
         if (!isReadyToVaulting && IsTimeToDetect())
         {
-            jumpPlant = PlantManager.Instance.GetCenterPlantByLineMinDistance(lineNum, Position, jumpDetectDistance, backDetectDistance);
-            jumpEnemy = jumpPlant != null
-                ? null
-                : EnemyManager.Instance.GetCharmEnemyNearestByLineAndAttackRange(lineNum, Position, jumpDetectDistance, backDetectDistance);
+            jumpPlant = PlantManager.Instance
+                .GetCenterPlantByLineMinDistance(lineNum, Position, jumpDetectDistance, backDetectDistance);
+            jumpEnemy = jumpPlant != null ? null : EnemyManager.Instance
+                .GetCharmEnemyNearestByLineAndAttackRange(lineNum, Position, jumpDetectDistance, backDetectDistance);
             GetReadyToVault(jumpPlant ?? (Entity?)jumpEnemy);
         }
 

@@ -55,8 +55,8 @@ public class FootballZombie : ZombieEnemy
     protected void Throw(BulletType ball, int bounces, float rise = 0)
     {
         var velocity = new Vector2(Heading * footballBulletSpeedValue, rise);
-        BulletManager.Instance.GetBulletFromPool(ball)
-            .InitBouncyBullet(footballBulletAttackValue, footballObj.Position, velocity, isPlant, ShadowY, true, lineNum, bounces);
+        BulletManager.Instance.GetBulletFromPool(ball).InitBouncyBullet(
+            footballBulletAttackValue, footballObj.Position, velocity, isPlant, ShadowY, true, lineNum, bounces);
     }
 
     protected override void ChangeHandWhenMove(bool isMove)

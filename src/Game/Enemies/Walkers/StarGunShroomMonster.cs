@@ -12,7 +12,8 @@ public sealed class StarGunShroomMonster : BasicZombie, IShootBullet
     {
         if (IsOnBattlefield())
         {
-            this.FireStraight(BulletType.星星子弹, starAttackValue, shootTransform.Position, new Vector2(Heading * starSpeedValue, 0));
+            var velocity = new Vector2(Heading * starSpeedValue, 0);
+            this.FireStraight(BulletType.星星子弹, starAttackValue, shootTransform.Position, velocity);
             AudioManager.Ins.PlayShootSfx();
         }
     }
