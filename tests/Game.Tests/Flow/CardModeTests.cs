@@ -104,6 +104,21 @@ public sealed class CardModeTests
     }
 
     [Fact]
+    public void AGoldCardCostsMoreForEachOfItsPlantsInPlay()
+    {
+        using TestBattle battle = QuietBattle(StageOf(StageModeType.锁所有卡, 神射手));
+        Card card = Bar.cardList[0];
+        SunManager.Instance.SunPoint = 5000;
+        battle.RunUntil(() => card.cardState == CardState.可以种植, 120);
+        battle.Plant(神射手, 0, 0);
+        battle.Plant(神射手, 0, 4);
+        battle.PlayCard(card, 4, 2);
+
+        Assert.Equal(5000 - card.myItem.cost - 200, battle.Starlight);
+        Assert.Equal($"{card.myItem.cost + 300}", card.Node.GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
     public void TheConveyorBringsFreeCardsUntilItIsFull()
     {
         using TestBattle battle = QuietBattle(StageOf(StageModeType.传送带关, 巨蟹坚果));

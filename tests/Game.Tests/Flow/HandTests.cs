@@ -14,15 +14,33 @@ public sealed class HandTests
     [InlineData(MapType.六路泳池, 平方射手, 3, 5, true, "")]
     [InlineData(MapType.六路泳池, 平方射手, 3, 2, false, "请先种植莲叶哦！")]
     [InlineData(MapType.五路屋顶, 平方射手, 4, 2, false, "")]
+    [InlineData(MapType.五路屋顶, 平方射手, 0, 0, true, "")]
+    [InlineData(MapType.五路屋顶, 南冕星盆, 4, 2, true, "")]
+    [InlineData(MapType.六路泳池, 双鱼莲叶, 3, 2, true, "")]
+    [InlineData(MapType.六路泳池, 双鱼莲叶, 3, 0, false, "请将该植物种植在水中！")]
     public void TheGroundDecidesWhetherAPlantStays(MapType map, PlantType kind, int column, int lane, bool stays, string tip)
     {
         using TestBattle battle = BattleOn(map, kind);
         battle.PlayCard(Bar.cardList[0], column, lane);
 
-        Assert.Equal(stays, battle.Plants.Exists(plant => plant.plantType == kind && plant.currentCell == battle.Cell(column, lane)));
+        Cell cell = battle.Cell(column, lane);
+        Assert.Equal(stays, battle.Plants.Exists(plant => plant.plantType == kind && plant.currentCell == cell));
         Assert.Equal(stays, battle.Starlight < 500);
         Assert.Equal(tip, battle.Find("tipText").Get<Label>()!.Text);
         AssertHandIsEmpty(battle);
+    }
+
+    [Theory]
+    [InlineData(平方射手, "")]
+    [InlineData(天龙地雷, "该植物无法种植在莲叶上！")]
+    public void ALilyPadCarriesOnlyWhatCanStandOnIt(PlantType kind, string tip)
+    {
+        using TestBattle battle = BattleOn(MapType.六路泳池, kind);
+        battle.Plant(双鱼莲叶, 3, 2);
+        battle.PlayCard(Bar.cardList[0], 3, 2);
+
+        Assert.Equal(tip == "" ? kind : null, battle.KindAt(3, 2));
+        Assert.Equal(tip, battle.Find("tipText").Get<Label>()!.Text);
     }
 
     [Fact]
@@ -133,7 +151,9 @@ public sealed class HandTests
     {
         StageData stage = StageOf(StageModeType.锁所有卡, card);
         stage.mapType = map;
-        return QuietBattle(stage);
+        TestBattle battle = QuietBattle(stage);
+        battle.RunUntil(() => Bar.cardList[0].cardState == CardState.可以种植, 60);
+        return battle;
     }
 
     private static void UseGlove(TestBattle battle, (int Column, int Lane) from, (int Column, int Lane) to)
