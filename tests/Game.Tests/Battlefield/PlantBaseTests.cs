@@ -54,6 +54,25 @@ public sealed class PlantBaseTests
     }
 
     [Fact]
+    public void ARoofPotRaisesItsGuestAndIsEatenLastOfItsCell()
+    {
+        using var battle = new TestBattle(MapType.五路屋顶);
+        Assert.Equal(3 * 5, battle.Plants.Count);
+        Plant pot = battle.Cell(2, 2).CurrentVehicleOnCell!;
+        Plant guest = battle.Plant(PlantType.水瓶葵);
+        Plant shell = battle.Plant(PlantType.巨爵南瓜);
+        Assert.Equal(0.38f, guest.Position.Y - pot.Position.Y, 0.001f);
+        Assert.False(pot.CanBeChoose());
+
+        battle.Spawn(column: 3);
+        battle.RunUntilGone(shell, 90);
+        Assert.Equal(guest.maxHP, guest.currentHP);
+        battle.RunUntilGone(guest, 10);
+        Assert.Equal(pot.maxHP, pot.currentHP);
+        battle.RunUntilGone(pot, 10);
+    }
+
+    [Fact]
     public void ASleepingBombCanBeHurtAndWaitsEvenThroughAThaw()
     {
         using var battle = new TestBattle();

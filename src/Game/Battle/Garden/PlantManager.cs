@@ -81,7 +81,7 @@ public sealed partial class PlantManager : SingletonMono<PlantManager>
 
     protected override void Started()
     {
-        if (MapManager.Instance.IsRoof && PlantConf.Instance.coronaAustralisStarPot != null)
+        if (MapManager.Instance.IsRoof)
         {
             CreatePotForToof(RoofPotColumns);
         }
