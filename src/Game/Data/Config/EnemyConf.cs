@@ -1,6 +1,8 @@
 namespace Starbloom.Data;
 
-/// <summary>The record of every enemy kind, and the templates of what enemies carry and drop.</summary>
+/// <summary>
+/// The record of every enemy kind, and the templates of what enemies carry and drop. No kind uses the optional entries.
+/// </summary>
 public sealed class EnemyConf : ConfAsset<EnemyConf>
 {
     // Kinds
@@ -21,7 +23,7 @@ public sealed class EnemyConf : ConfAsset<EnemyConf>
     public EnemyItem dancingZombie = null!;
     public EnemyItem dancingManZombie = null!;
     public EnemyItem snorkelZombie = null!;
-    public EnemyItem lurkWaterZombie = null!;
+    public EnemyItem? lurkWaterZombie;
     public EnemyItem perishZombie = null!;
     public EnemyItem perishCarZombie = null!;
     public EnemyItem redPerishCarZombie = null!;
@@ -62,11 +64,11 @@ public sealed class EnemyConf : ConfAsset<EnemyConf>
     public EnemyItem sprintStarSeekerZombie = null!;
     public EnemyItem sprintFootballZombie = null!;
     public EnemyItem sprintDancingZombie = null!;
-    public EnemyItem heavyArmorBucketScreenDoorZombie = null!;
-    public EnemyItem heavyArmorFootballZombie = null!;
-    public EnemyItem heavyArmorPerishCarZombie = null!;
-    public EnemyItem yetiStandZombie = null!;
-    public EnemyItem standRebeliousZombie = null!;
+    public EnemyItem? heavyArmorBucketScreenDoorZombie;
+    public EnemyItem? heavyArmorFootballZombie;
+    public EnemyItem? heavyArmorPerishCarZombie;
+    public EnemyItem? yetiStandZombie;
+    public EnemyItem? standRebeliousZombie;
 
     public List<EnemyItem> allEnemyItemList = [];
 
@@ -92,7 +94,7 @@ public sealed class EnemyConf : ConfAsset<EnemyConf>
     public Template pogoZombieHead = null!;
     public Template zombieYetiHead = null!;
     public Template ladderZombieHead = null!;
-    public Template waterBasicZombieHead = null!;
+    public Template? waterBasicZombieHead;
     public Template waterSnorkelhead = null!;
     public Template waterDolphinRiderZombiehead = null!;
     public Template waterRattanZombiehead = null!;
@@ -103,8 +105,8 @@ public sealed class EnemyConf : ConfAsset<EnemyConf>
     public Template fallRattanHelmet = null!;
     public Template fallSpearHelmet = null!;
     public Template fallLanceHelmet = null!;
-    public Template waterFallConehead = null!;
-    public Template waterFallBuckethead = null!;
+    public Template? waterFallConehead;
+    public Template? waterFallBuckethead;
     public Template waterFallRattanHelmet = null!;
 
     // Falling shields and other things
@@ -121,13 +123,13 @@ public sealed class EnemyConf : ConfAsset<EnemyConf>
     public Template footballhead = null!;
     public Template blueFootballhead = null!;
     public Template chargeFootballhead = null!;
-    public Template heavyArmorFootballhead = null!;
+    public Template? heavyArmorFootballhead;
     public Template dancingHat = null!;
     public Template diggerCap = null!;
     public Template rattanHelmet = null!;
     public Template silverHelmet = null!;
     public Template blackIronHelmet = null!;
-    public Template heavyBuckethead = null!;
+    public Template? heavyBuckethead;
 
     // Shields
     public Template newspaper = null!;
@@ -137,7 +139,7 @@ public sealed class EnemyConf : ConfAsset<EnemyConf>
     public Template redNewspaper = null!;
     public Template chargeNewspaper = null!;
     public Template ironLadder = null!;
-    public Template heavyScreenDoor = null!;
+    public Template? heavyScreenDoor;
 
     // Tools
     public Template jokerBox = null!;
