@@ -52,6 +52,32 @@ public sealed class DefenderTests
     }
 
     [Fact]
+    public void TheShieldNutDigestsOneShieldAtATimeAndLeavesNoCopyBehind()
+    {
+        using var battle = new TestBattle();
+        var nut = (ScutumTallNut)battle.Plant(PlantType.盾牌高坚);
+        nut.TakeDamage(2000, DamageType.常规伤害);
+        nut.LostHP(2000);
+        Enemy first = Bearer(3);
+        Enemy second = Bearer(3.5f);
+        first.shieldArmor!.EnemyArmorTakeDamage(first.shieldArmor.CurrentArmorHP - 700);
+        battle.Run(39);
+        Assert.Equal((false, true), (first.isHaveShieldArmor, second.isHaveShieldArmor));
+        battle.RunUntil(() => !second.isHaveShieldArmor, 2);
+        Assert.Equal((2700, 2700), (nut.currentHP, nut.shieldCurrentHP));
+        nut.Die();
+        Assert.Null(nut.Node.GetInChildren<EnemyTool>(includeInactive: true));
+        Assert.Empty(battle.All<EnemyShieldArmor>());
+
+        Enemy Bearer(float column)
+        {
+            Enemy bearer = battle.Spawn(EnemyType.铁栅门僵尸, column);
+            bearer.SetAnimSpeedByMoveSpeed(0);
+            return bearer;
+        }
+    }
+
+    [Fact]
     public void TheLionCrabNutEatsTwoBoxesTheThirdAndHealsByTheMeal()
     {
         using var battle = new TestBattle();

@@ -39,6 +39,22 @@ public sealed class ShooterTests
         Assert.Equal(laneLocked, rice.Count(grain => grain.isOnlyLine));
     }
 
+    [Theory]
+    [InlineData(7)]
+    [InlineData(2)]
+    public void TheCactusPopsTheBalloonOfItsLaneOnEitherSideAndThenShootsLow(int column)
+    {
+        using var battle = new TestBattle();
+        var cactus = (CapricornCactus)battle.Plant(PlantType.摩羯仙人, column: 3);
+        Enemy walker = battle.Dummy(5);
+        Enemy flyer = battle.Spawn(EnemyType.气球僵尸, column);
+        Enemy neighbour = battle.Spawn(EnemyType.气球僵尸, 6, lane: 3);
+        battle.RunUntil(() => ToolManager.Ins.balloonList.Count == 1, 3);
+        Assert.Equal(walker.maxHP, walker.currentHP);
+        battle.RunUntil(() => !flyer.isFlying && walker.currentHP < walker.maxHP, 4);
+        Assert.Equal((false, true), (cactus.isExtend, neighbour.isFlying));
+    }
+
     [Fact]
     public void TheBoomerangComesBackAndHeals()
     {

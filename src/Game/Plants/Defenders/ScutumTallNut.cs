@@ -5,7 +5,11 @@ public sealed class ScutumTallNut : DefensePlant
 {
     private const float digestShieldTime = 40;
     private const float PullSeconds = 1;
+    private const float HeldScale = 0.55f;
     private const int shieldMaxHP = 4000;
+
+    /// <summary>Below its face, which a whole door would cover.</summary>
+    private static readonly Vector2 HeldOffset = new(-0.12f, -0.2f);
 
     [Bind] private SpriteRenderer nutSr = null!;
     [Bind] private SpriteRenderer helmetSr = null!;
@@ -120,7 +124,8 @@ public sealed class ScutumTallNut : DefensePlant
         AudioManager.Ins.PlayMagnetismSfx();
         zombieShield = PoolManager.Ins.GetObj<EnemyTool>(ToolManager.Ins.GetZombieToolObjByType(shield.zombieToolType)!);
         zombieShield.Node.SetParent(Node);
-        zombieShield.MoveFromZombieToPlant(shield, Position, PullSeconds, GetMaxSrSortingOrder() + 1);
+        zombieShield.Node.ScaleTo(HeldScale, PullSeconds);
+        zombieShield.MoveFromZombieToPlant(shield, Position + HeldOffset, PullSeconds, GetMaxSrSortingOrder() + 1);
         DelayDigestShield(digestShieldTime, shield.CurrentArmorHP);
         enemy.LostShieldArmor();
     }
@@ -135,6 +140,7 @@ public sealed class ScutumTallNut : DefensePlant
 
     private void LostZombieShield()
     {
+        zombieShield?.Node.Scale = Vector2.One;
         zombieShield?.SelfDestroy();
         zombieShield = null;
     }

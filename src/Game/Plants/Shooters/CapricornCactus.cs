@@ -14,13 +14,15 @@ public sealed class CapricornCactus : ClipPacedShooter
 
     public bool isExtend => anim.GetBool("IsDetectBalloon");
 
-    public override void Shoot() => ShootSpike(shootPoint, Forward);
+    public override void Shoot() => ShootSpike(shootPoint);
 
-    /// <summary>Shoots backwards at a balloon that has passed it, since it cannot lower its neck while that one flies.</summary>
+    /// <summary>Also shoots at a balloon that has passed it, since it cannot lower its neck while that one flies.</summary>
     public void ExtendShoot()
     {
-        bool isBehind = BalloonInLane()?.Position.X < Position.X;
-        ShootSpike(highShootPoint, isBehind ? -Forward : Forward).FlyHigh();
+        if (BalloonInLane() is { } balloon)
+        {
+            ShootSpike(highShootPoint).FlyAt(balloon);
+        }
     }
 
     protected override void JudgeShootUpdate()
@@ -52,9 +54,9 @@ public sealed class CapricornCactus : ClipPacedShooter
         return null;
     }
 
-    private WhiteSpikeBullet ShootSpike(Node from, Vector2 velocity)
+    private WhiteSpikeBullet ShootSpike(Node from)
     {
         AudioManager.Ins.PlayShootSfx();
-        return (WhiteSpikeBullet)this.FireStraight(BulletType.白灵尖刺子弹, GetAttackValue(), from.Position, velocity);
+        return (WhiteSpikeBullet)this.FireStraight(BulletType.白灵尖刺子弹, GetAttackValue(), from.Position, Forward);
     }
 }

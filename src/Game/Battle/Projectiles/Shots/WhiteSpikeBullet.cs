@@ -4,15 +4,18 @@ namespace Starbloom.Battle;
 public sealed class WhiteSpikeBullet : SpikeBullet
 {
     private const float BalloonRadius = 0.3f;
+    private const float StringLength = 1.5f;
 
     private bool isHigh;
     private float lastX;
 
     public override BulletType bulletType => BulletType.白灵尖刺子弹;
 
-    /// <summary>Makes this flight pass over all heads and pop the first balloon of its lane that it meets.</summary>
-    public void FlyHigh()
+    /// <summary>Turns it towards the balloon. It passes over all heads and pops the first balloon of its lane.</summary>
+    public void FlyAt(Balloon balloon)
     {
+        Vector2 bulb = balloon.Position + new Vector2(0, StringLength);
+        rb.Velocity = (bulb - Position).Normalized() * rb.Velocity.Length();
         isHigh = true;
         lastX = Position.X;
     }
