@@ -44,7 +44,8 @@ public sealed class SpecialEnemyTests
                 Array.ForEach(battle.All<Plant>(), plant => plant.PushSelfToPool());
 
                 float x = enemy.Position.X;
-                battle.RunUntil(() => !enemy.IsAlive || (IsExposed(enemy) && Math.Abs(enemy.Position.X - x) > 0.3f), 40, $"{name} after {delay} s");
+                bool IsGoingOn() => !enemy.IsAlive || (IsExposed(enemy) && Math.Abs(enemy.Position.X - x) > 0.3f);
+                battle.RunUntil(IsGoingOn, 40, $"{name} after {delay} s");
                 battle.Clear();
             }
         }

@@ -89,11 +89,8 @@ public abstract class CarZombie : Enemy
             return;
         }
 
-        foreach (Plant plant in PlantManager.Instance.GetPlantListCanBeSquishByAttackRange(lineNum, Position, squishPlantDis, squishPlantDis / 2))
-        {
-            SquishPlant(plant);
-        }
-
+        PlantManager.Instance.GetPlantListCanBeSquishByAttackRange(lineNum, Position, squishPlantDis, squishPlantDis / 2)
+            .ForEach(SquishPlant);
         Batter(
             EnemyManager.Instance.GetCharmZombieListByAttackRange(lineNum, Position, squishPlantDis, squishPlantDis),
             ToolManager.Ins.GetCharmZombieObstacleListByAttackRange(lineNum, Position, squishPlantDis, squishPlantDis));

@@ -116,8 +116,8 @@ public sealed class CatapultZombie : CarZombie
         }
     }
 
-    private void Lob(Cell target) =>
-        this.FireLobbed(BulletType.篮球子弹, basketballAttackValue, throwBasketball.Position, target.position, target.Row, FlightSeconds);
+    private void Lob(Cell target) => this.FireLobbed(
+        BulletType.篮球子弹, basketballAttackValue, throwBasketball.Position, target.position, target.Row, FlightSeconds);
 
     private async Routine DelayCanThrow()
     {

@@ -19,7 +19,8 @@ public sealed class SnorkelZombie : WadingZombie
 
     protected override Template? FallHand => isInWater ? null : EnemyConf.Instance.snorkelZombieHand;
 
-    protected override Template? FallHead => isInWater ? EnemyConf.Instance.waterSnorkelhead : EnemyConf.Instance.snorkelZombieHead;
+    protected override Template? FallHead =>
+        isInWater ? EnemyConf.Instance.waterSnorkelhead : EnemyConf.Instance.snorkelZombieHead;
 
     public override void EnterWater()
     {
@@ -64,8 +65,9 @@ public sealed class SnorkelZombie : WadingZombie
         await Wait(ShowSeconds);
         if (!isBeCharm && isHaveHead)
         {
+            var velocity = new Vector2(-FootballSpeed, 0);
             BulletManager.Instance.GetBulletFromPool(BulletType.橄榄球子弹).InitBouncyBullet(
-                FootballAttack, Position, new Vector2(-FootballSpeed, 0), isPlant: false, ShadowY, onlyLine: true, lineNum, FootballBounces);
+                FootballAttack, Position, velocity, isPlant: false, ShadowY, onlyLine: true, lineNum, FootballBounces);
         }
     }
 

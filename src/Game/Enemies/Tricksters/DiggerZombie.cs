@@ -91,9 +91,11 @@ public sealed class DiggerZombie : ZombieEnemy
     protected override Enemy? GetNormalZombieToEatByCharmZombie() =>
         isUnderGround ? OtherDiggerIn(Reach.Around(Position, 0, attackDistance)) : base.GetNormalZombieToEatByCharmZombie();
 
-    protected override Obstacle? GetCharmObstacleToEatByNormalZombie() => isUnderGround ? null : base.GetCharmObstacleToEatByNormalZombie();
+    protected override Obstacle? GetCharmObstacleToEatByNormalZombie() =>
+        isUnderGround ? null : base.GetCharmObstacleToEatByNormalZombie();
 
-    protected override Obstacle? GetNormalObstacleToEatByCharmZombie() => isUnderGround ? null : base.GetNormalObstacleToEatByCharmZombie();
+    protected override Obstacle? GetNormalObstacleToEatByCharmZombie() =>
+        isUnderGround ? null : base.GetNormalObstacleToEatByCharmZombie();
 
     private Enemy? OtherDiggerIn(Reach reach) => Opponents.NearestIn(lineNum, reach, static e => e.isUnderGround);
 

@@ -80,7 +80,8 @@ public class JokerZombie : ZombieEnemy
 
     private bool IsInBlast(Component thing) => Vector2.Distance(thing.Position, Position) <= boomRadius;
 
-    private void BoomPlant() => Strike(PlantManager.Instance.plantList, plant => plant.TakeDamage(boomPlantDamage, DamageType.常规伤害));
+    private void BoomPlant() =>
+        Strike(PlantManager.Instance.plantList, plant => plant.TakeDamage(boomPlantDamage, DamageType.常规伤害));
 
     private void BoomCharmZombie() => BoomSide(EnemyManager.Instance.charmEnemyList, ToolManager.Ins.charmObstacleList);
 

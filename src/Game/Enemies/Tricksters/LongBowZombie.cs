@@ -70,7 +70,8 @@ public sealed class LongBowZombie : Enemy
 
     private Entity? FindTarget() => isBeCharm
         ? EnemyManager.Instance.GetFrontNearestShootEnemy(lineNum, Position)
-        : PlantManager.Instance.plantList.NearestIn(lineNum, Reach.Around(Position, float.PositiveInfinity, 0), static p => p.CanBeShoot);
+        : PlantManager.Instance.plantList.NearestIn(
+            lineNum, Reach.Around(Position, float.PositiveInfinity, 0), static p => p.CanBeShoot);
 
     private void ShowDrawnString(bool isDrawn)
     {
