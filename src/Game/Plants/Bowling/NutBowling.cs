@@ -51,14 +51,18 @@ public abstract class NutBowling : AttackPlant
 
     protected override void EventWhenPlanted() => isFirstStrike = true;
 
-    protected override void EnableAwakeUpdate()
+    /// <summary>A nut that was put to sleep rolls on, so it must leave the field too.</summary>
+    protected override void EnableUpdate()
     {
+        base.EnableUpdate();
         if (Position.X > ExitX)
         {
             PushSelfToPool();
-            return;
         }
+    }
 
+    protected override void EnableAwakeUpdate()
+    {
         Roll();
         StrikeZombieUpdate();
         StrikeObstacleUpdate();
