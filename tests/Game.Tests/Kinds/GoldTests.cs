@@ -60,7 +60,8 @@ public sealed class GoldTests
         int before = battle.Starlight;
         ahead.isUnderWater = false;
         battle.Run(4);
-        Assert.Equal((true, false, 0, starlight), (ahead.IsStopped, behind.IsStopped, vase.MoonProduced, battle.Starlight - before));
+        Assert.Equal((true, false), (ahead.IsStopped, behind.IsStopped));
+        Assert.Equal((0, starlight), (vase.MoonProduced, battle.Starlight - before));
     }
 
     [Fact]
@@ -135,7 +136,7 @@ public sealed class GoldTests
         using var battle = new TestBattle(MapType.六路泳池);
         battle.Plant(PlantType.双鱼莲叶, 5);
         Plant ship = battle.Plant(PlantType.舰莲双鱼, 0, lane: 3);
-        Assert.Equal([0, 1, 2, 6], Enumerable.Range(0, 9).Where(column => ship.IsFitterTargetCell(battle.Cell(column, 2), false)));
+        Assert.Equal([0, 1, 2, 6], Enumerable.Range(0, 9).Where(x => ship.IsFitterTargetCell(battle.Cell(x, 2), false)));
 
         Assert.True(ship.CanBeChoose());
         battle.Plant(PlantType.水瓶葵, 2, lane: 3);

@@ -247,6 +247,10 @@ public abstract partial class Plant : Entity
         }
     }
 
+    /// <summary>The nearest enemy of its lane that stands at most that far ahead, or just behind.</summary>
+    protected Enemy? EnemyWithin(float front) =>
+        EnemyManager.Instance.GetNormalEnemyNearestByLineAndAttackRange(lineNum, Position, front, shorterDetectDis);
+
     protected override UI_EntityHPBar LoadHPBar() => Attach<UI_EntityHPBar>(GameConf.Instance.UI_EntityHPBar);
 
     protected override void ResetState()

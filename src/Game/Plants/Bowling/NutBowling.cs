@@ -75,7 +75,8 @@ public abstract class NutBowling : AttackPlant
     protected virtual void StrikeZombieUpdate()
     {
         if (canStrike
-            && EnemyManager.Instance.GetNormalEnemyNearestByLineAndAttackRange(lineNum, Position, strikeDis, strikeDis) is { } enemy)
+            && EnemyManager.Instance.GetNormalEnemyNearestByLineAndAttackRange(lineNum, Position, strikeDis, strikeDis)
+                is { } enemy)
         {
             EventWhenStrikeZombie(enemy);
         }

@@ -43,10 +43,6 @@ public abstract class AttackPlant : Plant
         strenegthenDic.Clear();
     }
 
-    /// <summary>The nearest enemy of its lane that stands at most that far ahead, or just behind.</summary>
-    protected Enemy? EnemyWithin(float front) =>
-        EnemyManager.Instance.GetNormalEnemyNearestByLineAndAttackRange(lineNum, Position, front, shorterDetectDis);
-
     /// <summary>A cooldown of about that length, doubled while the plant is cold.</summary>
     protected float NextCooldown(float seconds) => seconds.Varied() * (IsCold ? 2 : 1);
 }

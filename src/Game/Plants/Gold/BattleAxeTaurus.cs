@@ -1,6 +1,6 @@
 namespace Starbloom.Plants;
 
-/// <summary>The battle-axe bull: it rises when an enemy comes near, knocks all around it back and crushes with every seventh blow.</summary>
+/// <summary>The battle-axe bull: it knocks back all that comes near and crushes with every seventh blow.</summary>
 public sealed class BattleAxeTaurus : CloseCombatPlant
 {
     private const int BlowsToWrath = 7;
@@ -35,8 +35,8 @@ public sealed class BattleAxeTaurus : CloseCombatPlant
     public override void CloseCombatAttack()
     {
         warthNum = (warthNum + 1) % BlowsToWrath;
-        List<Enemy> targets =
-            EnemyManager.Instance.GetNormalZombieListAndUnderWaterByAttackRange(lineNum, Position, closeAttackDis, closeAttackDis);
+        List<Enemy> targets = EnemyManager.Instance.GetNormalZombieListAndUnderWaterByAttackRange(
+            lineNum, Position, closeAttackDis, closeAttackDis);
         foreach (Enemy enemy in targets)
         {
             Hew(enemy, isWrath: warthNum == 0);

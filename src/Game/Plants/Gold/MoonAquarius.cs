@@ -27,7 +27,9 @@ public sealed class MoonAquarius : ProducePlant
         private set
         {
             field = value;
-            waterSr.Sprite = value >= maxMoon ? fullWaterSprite : Wear.Pick(value, maxMoon, halfWaterSprite, littleWaterSprite, null);
+            waterSr.Sprite = value >= maxMoon
+                ? fullWaterSprite
+                : Wear.Pick(value, maxMoon, halfWaterSprite, littleWaterSprite, null);
             waterSr.Node.Active = waterSr.Sprite != null;
         }
     }

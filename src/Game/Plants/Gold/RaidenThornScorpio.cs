@@ -1,6 +1,6 @@
 namespace Starbloom.Plants;
 
-/// <summary>The thunder-thorn scorpion: two thorns a shot down its lane, and an electric pinch for what reaches its claws.</summary>
+/// <summary>The thunder-thorn scorpion: two thorns a shot down its lane, and an electric pinch at close quarters.</summary>
 public sealed class RaidenThornScorpio : ShootPlant
 {
     private const float ClampCdJitter = 0.05f;

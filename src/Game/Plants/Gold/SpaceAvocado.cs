@@ -1,6 +1,6 @@
 namespace Starbloom.Plants;
 
-/// <summary>The space avocado: volleys of a random kind of star from dry ground, and a last charge when an enemy comes close.</summary>
+/// <summary>The space avocado: volleys of random stars from dry ground, and a last charge when an enemy comes close.</summary>
 public sealed class SpaceAvocado : ClipPacedShooter, IAmphibious
 {
     private const float StarGap = 0.3f;

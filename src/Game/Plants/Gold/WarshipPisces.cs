@@ -1,6 +1,6 @@
 namespace Starbloom.Plants;
 
-/// <summary>The warship: three cells long, with two berths for plants, a seedpod catapult and torpedoes for itself and the lily pads.</summary>
+/// <summary>The warship: three cells long, with two berths for plants, a seedpod catapult and a store of torpedoes.</summary>
 public sealed class WarshipPisces : TorpedoBoat
 {
     private const int Berths = 2;

@@ -1,6 +1,6 @@
 namespace Starbloom.Plants;
 
-/// <summary>The compass mushroom: it pulls iron onto its carts, wheels it round until it is digested and answers with iron stars.</summary>
+/// <summary>The compass mushroom: it pulls iron onto its carts, digests it and answers with iron stars.</summary>
 public sealed partial class CircinusShroom : Plant
 {
     private const float StarGap = 0.1f;

@@ -1,16 +1,20 @@
 namespace Starbloom.Plants;
 
-/// <summary>The twin vase sunflower: double starlight, one vase that fills towards a cherry card and one that pays out at death.</summary>
+/// <summary>The twin vase sunflower: double starlight, one vase saving for a cherry card and one paid out at death.</summary>
 public sealed class GeminiAquariusSunflower : ProducePlant
 {
     private const int StarlightPerElement = 50;
 
     [Bind] private SpriteRenderer geminiSr = null!;
     [Bind] private SpriteRenderer aquariusSr = null!;
-
-    // Each gauge's pictures: empty, little, half and full.
-    [Bind] private Sprite[] geminiSprites = [];
-    [Bind] private Sprite[] aquariusSprites = [];
+    [Bind] private Sprite genimiSprite_zero = null!;
+    [Bind] private Sprite geminiSprite_little = null!;
+    [Bind] private Sprite geminiSprite_half = null!;
+    [Bind] private Sprite geminiSprite_full = null!;
+    [Bind] private Sprite aquariusSprite_zero = null!;
+    [Bind] private Sprite aquariusSprite_little = null!;
+    [Bind] private Sprite aquariusSprite_half = null!;
+    [Bind] private Sprite aquariusSprite_full = null!;
 
     public override PlantType plantType => PlantType.双子水瓶葵;
 
@@ -24,7 +28,9 @@ public sealed class GeminiAquariusSunflower : ProducePlant
         private set
         {
             field = value;
-            geminiSr.Sprite = GaugePicture(geminiSprites, value, maxGeminiStarElement);
+            geminiSr.Sprite = value >= maxGeminiStarElement
+                ? geminiSprite_full
+                : Wear.Pick(value, maxGeminiStarElement, geminiSprite_half, geminiSprite_little, genimiSprite_zero);
         }
     }
 
@@ -34,7 +40,9 @@ public sealed class GeminiAquariusSunflower : ProducePlant
         private set
         {
             field = value;
-            aquariusSr.Sprite = GaugePicture(aquariusSprites, value, maxAquariusStarElement);
+            aquariusSr.Sprite = value >= maxAquariusStarElement
+                ? aquariusSprite_full
+                : Wear.Pick(value, maxAquariusStarElement, aquariusSprite_half, aquariusSprite_little, aquariusSprite_zero);
         }
     }
 
@@ -69,9 +77,6 @@ public sealed class GeminiAquariusSunflower : ProducePlant
         base.ResetState();
         GeminiStarElement = AquariusStarElement = 0;
     }
-
-    private static Sprite GaugePicture(Sprite[] pictures, int value, int max) =>
-        value >= max ? pictures[^1] : Wear.Pick(value, max, pictures[2], pictures[1], pictures[0]);
 
     private void AccumulateAquariusElement() => AquariusStarElement = Math.Min(AquariusStarElement + 1, maxAquariusStarElement);
 

@@ -49,9 +49,7 @@ public sealed class PyxisGarlic : Plant
     protected override void EnableAwakeUpdate()
     {
         compassSr.Node.Rotation += (isClockwise ? -CompassDegreesPerSecond : CompassDegreesPerSecond) * Time.Delta;
-        if (IsTimeToDetect()
-            && EnemyManager.Instance.GetNormalEnemyNearestByLineAndAttackRange(lineNum, Position, mediumDetectDis, shorterDetectDis)
-                is { isSwitchingLine: false } enemy)
+        if (IsTimeToDetect() && EnemyWithin(mediumDetectDis) is { isSwitchingLine: false } enemy)
         {
             Divert(enemy);
         }

@@ -9,9 +9,7 @@ public sealed class SpecialPlant : Plant
 
     public override PlantType plantType => PlantType.彩蛋植物;
 
-    private Enemy? Charmable =>
-        EnemyManager.Instance.GetNormalEnemyNearestByLineAndAttackRange(lineNum, Position, shortDetectDis, shorterDetectDis)
-            is { CanBeCharm: true } enemy ? enemy : null;
+    private Enemy? Charmable => EnemyWithin(shortDetectDis) is { CanBeCharm: true } enemy ? enemy : null;
 
     public void Attack()
     {

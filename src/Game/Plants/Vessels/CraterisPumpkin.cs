@@ -1,6 +1,6 @@
 namespace Starbloom.Plants;
 
-/// <summary>The crater pumpkin: a shell that takes the bites for its cell and now and then catches fire or strengthens its guest.</summary>
+/// <summary>The crater pumpkin: a shell for its cell that now and then catches fire or strengthens its guest.</summary>
 public sealed class CraterisPumpkin : DefensePlant
 {
     private const string BoostName = "巨爵南瓜强化";
