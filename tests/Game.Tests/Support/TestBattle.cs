@@ -33,12 +33,13 @@ public sealed class TestBattle : IDisposable
         }
     }
 
-    /// <summary>The stage as it has just loaded, with its preparation still to come.</summary>
+    /// <summary>The stage as it has just loaded, with its preparation still to come. It has no dialog unless given one.</summary>
     public TestBattle(StageData stage, int seed = 1, Action? beforeLoad = null)
     {
         Host = new HeadlessHost(Content, seed);
         Host.App.Start();
         GameManager.Ins.curStageData = stage;
+        Dialog.DialogConf.Ins.chapterList.Clear();
         beforeLoad?.Invoke();
         Scenes.Load("游戏场景");
         Host.Frame();

@@ -31,6 +31,7 @@ internal sealed class CrowdedBattle : HeadlessHost
                 is (ShootPlant or ThrowPlant or ProducePlant or DefensePlant) and { plantCellType: PlantCellType.正中植物, IsMushroom: false })
             .Select(item => item.plantType)];
         enemyKinds = [.. EnemyConf.Instance.allEnemyItemList.Select(item => item.enemyTemplate.Prototype.Get<Enemy>()!.enemyType)];
+        Dialog.DialogConf.Ins.chapterList.Clear();
         GameManager.Ins.curStageData = new StageData
         {
             stageMode = StageModeType.锁所有卡,

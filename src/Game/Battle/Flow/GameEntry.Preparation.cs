@@ -1,20 +1,43 @@
+using Starbloom.Dialog;
 using Starbloom.Stage;
 
 namespace Starbloom.Battle;
 
-// From the look at the waiting enemies, through the card choice and the ready banner, to the start of play.
+// From the opening dialog, through the look at the waiting enemies, the card choice and the ready banner, to the start of play.
 public sealed partial class GameEntry
 {
     private const float WatchX = 2.5f;
     private const float PanTime = 1.5f;
     private const float FirstLookDelay = 1;
     private const int LockedCardFrames = 10;
+    private const int StoryStageIndex = 1001;
 
     /// <summary>The player has chosen the cards.</summary>
     public void GameReadyToStart()
     {
         gameState = GameState.准备阶段;
         CameraManager.Instance.BackMap(PanTime, ShowReadyUIAnim);
+    }
+
+    private void LoadDialog()
+    {
+        int dialogIndex = DialogData.OpeningOf(curStageData.stageIndex);
+        isHaveDialog = DialogMgr.Ins.GetDialogDataByDialogIndex(dialogIndex) != null;
+        if (isHaveDialog && curStageData.stageIndex == StoryStageIndex)
+        {
+            UIManager.Instance.backgroundStory.Open(OpenDialog);
+        }
+        else if (isHaveDialog)
+        {
+            OpenDialog();
+        }
+
+        void OpenDialog()
+        {
+            UI_DialogWindow window = UIManager.Instance.diaglogWindow;
+            window.Node.Active = true;
+            window.SetUpDialogWindow(dialogIndex, () => GamePrepare(isFinishDialog: true));
+        }
     }
 
     private void GamePrepare(bool isFinishDialog)

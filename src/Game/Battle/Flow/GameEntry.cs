@@ -17,6 +17,8 @@ public sealed partial class GameEntry : SingletonMono<GameEntry>
 
     public bool isGameSettlement { get; private set; }
 
+    public bool isHaveDialog { get; private set; }
+
     public bool isSpecialRule { get; private set; }
 
     public StageSpecialRule? specialRule { get; private set; }
@@ -77,8 +79,12 @@ public sealed partial class GameEntry : SingletonMono<GameEntry>
     {
         InitMonoMgr();
         LoadSpecialRule(curStageData);
+        LoadDialog();
         AudioManager.Ins.PlayChooseCardBgm();
-        GamePrepare(isFinishDialog: false);
+        if (!isHaveDialog)
+        {
+            GamePrepare(isFinishDialog: false);
+        }
     }
 
     protected override void Step()

@@ -4,7 +4,9 @@ namespace Starbloom.Dialog;
 public sealed class DialogConf : ConfAsset<DialogConf>
 {
     public List<DialogCharacterData> dialogCharacterDataList = [];
-    public List<DialogData> dialogDataList = [];
+    public List<DialogChapter> chapterList = [];
 
     public static DialogConf Ins => Load("Dialog/DialogConf", "加载对话配置失败！");
+
+    public IEnumerable<DialogData> dialogDataList => chapterList.SelectMany(chapter => chapter.dialogDataList);
 }

@@ -4,6 +4,10 @@ namespace Starbloom.Dialog;
 public sealed class DialogData
 {
     public const int NoNextLine = -1;
+    public const int Left = 1;
+    public const int Right = 2;
+
+    private const int LinesPerStage = 1000;
 
     /// <summary>The stage's index times 1000, plus the line's position from 1.</summary>
     public int dialogIndex;
@@ -15,4 +19,9 @@ public sealed class DialogData
     public int dialogPos;
     public string dialogExpressionStr = "";
     public string dialogAnimName = "";
+
+    public bool HasSpeaker => dialogPos is Left or Right;
+
+    /// <summary>The number of the line that a stage opens with, if it has a dialog.</summary>
+    public static int OpeningOf(int stageIndex) => (stageIndex * LinesPerStage) + 1;
 }

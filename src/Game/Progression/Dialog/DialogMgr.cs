@@ -3,6 +3,8 @@ namespace Starbloom.Dialog;
 /// <summary>Looks up lines, speakers and their expressions.</summary>
 public sealed class DialogMgr : Singleton<DialogMgr>
 {
+    private const int MostLines = 100;
+
     private readonly Dictionary<string, Sprite> dialogSpriteDic = [];
     private readonly Dictionary<int, DialogData> dialogDataDic = [];
 
@@ -14,6 +16,20 @@ public sealed class DialogMgr : Singleton<DialogMgr>
         }
 
         return dialogDataDic.GetValueOrDefault(dialogIndex);
+    }
+
+    /// <summary>The lines from the first on, as far as their chain holds; none if the first is missing.</summary>
+    public List<DialogData> CollectDialog(int firstDialogIndex)
+    {
+        List<DialogData> lines = [];
+        DialogData? line = GetDialogDataByDialogIndex(firstDialogIndex);
+        while (line != null && lines.Count < MostLines)
+        {
+            lines.Add(line);
+            line = LineAfter(line);
+        }
+
+        return lines;
     }
 
     public DialogCharacterData? GetCharacterDataByIndex(int characterIndex)
@@ -35,5 +51,27 @@ public sealed class DialogMgr : Singleton<DialogMgr>
         }
 
         return sprite;
+    }
+
+    private DialogData? LineAfter(DialogData line)
+    {
+        if (line.nextDialogIndex == DialogData.NoNextLine)
+        {
+            return null;
+        }
+
+        if (line.nextDialogIndex == line.dialogIndex)
+        {
+            Log.Warning($"存在重复的后续对话编号，即将陷入死循环！当前对话编号为{line.dialogIndex}");
+            return null;
+        }
+
+        DialogData? next = GetDialogDataByDialogIndex(line.nextDialogIndex);
+        if (next == null)
+        {
+            Log.Warning("未发现该后续对话编号！");
+        }
+
+        return next;
     }
 }

@@ -12,6 +12,8 @@ public sealed class UIManager : SingletonMono<UIManager>
     [Bind] public UI_PauseMenuWindow pauseMenuWindow = null!;
     [Bind] public UI_FailWindow failWindow = null!;
     [Bind] public UI_RewardDescWindow rewardDescWindow = null!;
+    [Bind] public Dialog.UI_DialogWindow diaglogWindow = null!;
+    [Bind] public BackgroundStory backgroundStory = null!;
 
     public bool IsPaused => pauseMenuWindow.Node.Active;
 
