@@ -23,6 +23,8 @@ public sealed partial class Card : Component
 
     private bool IsGold => myItem.qualityType == PlantQualityType.金卡植物;
 
+    public bool IsCooling => cdTimer > 0;
+
     public void InitNormalPlantCard(PlantItem item)
     {
         Init(item, CardType.正常卡片, CardState.静默状态);
@@ -57,9 +59,8 @@ public sealed partial class Card : Component
             return;
         }
 
-        bool isCooling = cdTimer > 0;
         bool isTooDear = SunManager.Instance.SunPoint < GetStarlightPointCost();
-        Show(isCooling || isTooDear ? CardState.冷却或缺少星光 : CardState.可以种植, isTooDear, isCooling);
+        Show(IsCooling || isTooDear ? CardState.冷却或缺少星光 : CardState.可以种植, isTooDear, IsCooling);
     }
 
     public void EnterCd()

@@ -1,0 +1,114 @@
+using Starbloom.Battle;
+using Starbloom.Enemies;
+using Starbloom.Plants;
+
+namespace Starbloom.Editor;
+
+/// <summary>Builds up the lanes with attackers, walls and traps.</summary>
+internal static class Defence
+{
+    /// <summary>What a cell and a cooldown are worth in starlight; it makes one strong plant better than two weak ones.</summary>
+    private const float PriceOfRoom = 60;
+
+    /// <summary>On a roof, straight shots from further left fly under the enemies on the flat part.</summary>
+    private const int FirstColumnWithClearShot = 3;
+
+    private const float MineArmingSeconds = 15;
+    private const float PowerWorthAWall = 28;
+
+    /// <summary>Props up the lanes that will not hold, with what can be paid now.</summary>
+    public static IEnumerable<Wish?> Urgent(Lawn lawn)
+    {
+        foreach (Lane lane in lawn.Lanes.Where(lane => lane.Shortfall > 0).OrderBy(lane => lane.FrontX))
+        {
+            bool isTrapSet = lane.Plants.Exists(plant => Trait.Of(plant.plantType).Role == Role.Trap && plant.Position.X < lane.FrontX);
+            if (isTrapSet && lane.Walkers.Count == 1)
+            {
+                continue;
+            }
+
+            Wish?[] attackers = [.. Attackers(lawn, lane)];
+            yield return (isTrapSet ? null : Trap(lawn, lane))
+                ?? (lane.Power > 0 && lane.Count(Role.Wall) == 0 ? Wall(lawn, lane, mustAfford: true) : null)
+                ?? attackers.FirstOrDefault(wish => Lawn.CanAfford(wish!.Card))
+                ?? attackers.MinBy(wish => wish!.Card.GetStarlightPointCost());
+        }
+    }
+
+    /// <summary>Strengthens the weakest lanes, saving up for the best plant.</summary>
+    public static IEnumerable<Wish?> Planned(Lawn lawn)
+    {
+        foreach (Lane lane in lawn.Lanes.Where(lane => lane.Power >= PowerWorthAWall && lane.Count(Role.Wall) == 0))
+        {
+            yield return Wall(lawn, lane, mustAfford: false);
+        }
+
+        foreach (Lane lane in lawn.Lanes.OrderBy(lane => lane.Power))
+        {
+            yield return Attackers(lawn, lane).FirstOrDefault();
+        }
+    }
+
+    /// <summary>Raises the star grade of what stands already, which also heals it.</summary>
+    public static IEnumerable<Wish?> Merges(Lawn lawn) =>
+        from plant in lawn.Plants
+        let trait = Trait.Of(plant.plantType)
+        where trait.Role == Role.Attacker || (trait.Role == Role.Wall && plant.currentHP < plant.maxHP / 2)
+        let card = lawn.CardOf(plant.plantType)
+        where card != null && Lawn.Fits(card, plant.currentCell!)
+        orderby trait.Power descending, plant.Grade
+        select new Wish(card, plant.currentCell!);
+
+    private static IEnumerable<Wish?> Attackers(Lawn lawn, Lane lane) => lawn.CardsFor(Role.Attacker)
+        .OrderByDescending(card => WorthOf(lawn, lane, card) / (card.GetStarlightPointCost() + PriceOfRoom))
+        .Select(card => lawn.Place(card, PostsFor(lane, Lawn.TraitOf(card))))
+        .Where(wish => wish != null);
+
+    private static float WorthOf(Lawn lawn, Lane lane, Card card)
+    {
+        Trait trait = Lawn.TraitOf(card);
+        bool needsLobs = lawn.Threats.Shields || (lawn.Threats.Divers && lane.Cells[0].IsWater);
+        bool lacksLobs = needsLobs && !lane.Plants.Exists(plant => Trait.Of(plant.plantType).Lobs);
+        bool addsChill = card.GetPlantType() == PlantType.寒冰仙后 && lane.Power > 0 && !lane.Has(PlantType.寒冰仙后);
+        return trait.Power * ((trait.Lobs && lacksLobs) || addsChill ? 2 : 1);
+    }
+
+    private static IEnumerable<Cell> PostsFor(Lane lane, Trait trait)
+    {
+        if (trait.IsShortRanged)
+        {
+            return lane.Behind(5, 4, 6, 3, 2);
+        }
+
+        bool hasProducers = Lawn.Stage.stageMode is not (Stage.StageModeType.传送带关 or Stage.StageModeType.种子雨关);
+        return (hasProducers ? lane.Behind(2, 3, 4, 5, 1, 0, 6) : lane.Behind(0, 1, 2, 3, 4, 5, 6))
+            .OrderBy(cell => cell.cellType == CellType.瓦地 && !trait.Lobs && cell.Column < FirstColumnWithClearShot);
+    }
+
+    private static Wish? Wall(Lawn lawn, Lane lane, bool mustAfford)
+    {
+        int lastAttacker = lane.Plants.Where(plant => Trait.Of(plant.plantType).Role == Role.Attacker)
+            .Select(plant => plant.currentCell!.Column).DefaultIfEmpty().Min();
+        return lawn.CardsFor(Role.Wall)
+            .Where(card => !mustAfford || Lawn.CanAfford(card))
+            .Select(card => lawn.Place(card, lane.Behind(7, 6, 8, 5, 4, 3).Where(cell => cell.Column > lastAttacker)))
+            .FirstOrDefault(wish => wish != null);
+    }
+
+    private static Wish? Trap(Lawn lawn, Lane lane) => lawn.CardsFor(Role.Trap).Where(Lawn.CanAfford)
+        .Select(card => lawn.Place(card, TrapSites(lawn, lane, card.GetPlantType())))
+        .FirstOrDefault(wish => wish != null);
+
+    private static IEnumerable<Cell> TrapSites(Lawn lawn, Lane lane, PlantType kind)
+    {
+        Enemy first = lane.Walkers[0];
+        return kind switch
+        {
+            PlantType.天龙地雷 => lane.Behind(7, 6, 5, 4, 3, 2, 1)
+                .Where(cell => lane.FrontX - cell.position.X > 1 + (first.moveSpeedValue * MineArmingSeconds)),
+            PlantType.小马北瓜 => lawn.Lanes.Where(other => other != lane).SelectMany(other => other.Behind(7, 6, 5, 4, 3, 2, 1, 0))
+                .Where(cell => first.currentCell?.SquaredStepsTo(cell) == 5),
+            _ => lane.Behind(7, 6, 5, 4, 3, 2, 1, 0),
+        };
+    }
+}
