@@ -75,14 +75,14 @@ public sealed class SpecialEnemyTests
     }
 
     [Fact]
-    public void ACarThatPlantsNoLongerAimAtCrushesNothing()
+    public void ASmokingCarCrushesOnUntilASpikeStopsIt()
     {
         using var battle = new TestBattle();
         Enemy car = battle.Spawn(EnemyType.湮灭车僵尸);
-        Plant plant = battle.Plant(PlantType.水瓶葵, 7);
+        Plant[] plants = [battle.Plant(PlantType.水瓶葵, 7), battle.Plant(PlantType.小犬地刺, 6), battle.Plant(PlantType.水瓶葵, 5)];
         car.TakeDamage(car.maxHP - 400, DamageType.常规伤害);
-        battle.RunUntilGone(car, 25);
-        Assert.True(plant.IsAlive);
+        battle.RunUntilGone(car, 8);
+        Assert.Equal([false, false, true], plants.Select(plant => plant.IsAlive));
     }
 
     [Fact]

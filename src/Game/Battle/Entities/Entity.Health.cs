@@ -11,9 +11,10 @@ public abstract partial class Entity
     public int maxHP = 300;
     public int currentHP = 300;
 
+    private int currentShield;
     private UI_EntityHPBar? hPBar;
 
-    public int CurrentShield { get; private set; }
+    public int CurrentShield => currentShield;
 
     /// <summary>Built up by ice damage; the entity freezes when it is full.</summary>
     public int coldValue { get; set; }
@@ -42,9 +43,9 @@ public abstract partial class Entity
 
     public void AddShield(int point)
     {
-        CurrentShield += point;
+        currentShield += point;
         var circle = SpecialContainer.GetSpecialState(SpecialStateType.护体护盾) as ShieldCircleEft;
-        if (CurrentShield <= 0)
+        if (currentShield <= 0)
         {
             circle?.Broken();
         }
@@ -59,7 +60,7 @@ public abstract partial class Entity
     /// <summary>Lets the shield take what it can and answers the damage that passes it.</summary>
     public int GetDamagePointOffsetShield(int originDamage)
     {
-        int absorbed = Math.Min(CurrentShield, originDamage);
+        int absorbed = Math.Min(currentShield, originDamage);
         if (absorbed > 0)
         {
             AddShield(-absorbed);
@@ -68,7 +69,7 @@ public abstract partial class Entity
         return originDamage - absorbed;
     }
 
-    public void ClearShield() => CurrentShield = 0;
+    public void ClearShield() => currentShield = 0;
 
     public void ClearColdValue() => coldValue = 0;
 

@@ -12,6 +12,9 @@ public abstract partial class Entity
     private Action restoreBrightColor = null!;
     private bool isInBright;
 
+    /// <summary>The parts that are drawn one by one: none when the rig draws them.</summary>
+    private Renderer[] looseParts = [];
+
     /// <summary>Everything drawn under the animator.</summary>
     public Renderer[] srArray { get; private set; } = [];
 
@@ -32,9 +35,9 @@ public abstract partial class Entity
     public void SetSrArraySortByAddNum(int addNum)
     {
         rigController?.SetSortingOrder(addNum);
-        for (int i = 0; !isRigAnim && i < srArray.Length; i++)
+        for (int i = 0; i < looseParts.Length; i++)
         {
-            srArray[i].Order = defaultSrSortArray[i] + addNum;
+            looseParts[i].Order = defaultSrSortArray[i] + addNum;
         }
 
         SetMaskSort();
@@ -65,21 +68,31 @@ public abstract partial class Entity
         if (!isInBright)
         {
             isInBright = true;
-            srArray.SetBright(brightNum);
+            rigController?.SetBright(brightNum);
+            looseParts.SetBright(brightNum);
         }
     }
 
     public void RestoreBrightColor()
     {
         isInBright = false;
-        srArray.RestoreBright();
+        rigController?.RestoreBright();
+        looseParts.SetBright(0);
     }
 
-    public void SetSrArrayAlpha(float opacityNum) => srArray.SetAlpha(opacityNum);
+    public void SetSrArrayAlpha(float opacityNum)
+    {
+        rigController?.SetAlpha(opacityNum);
+        looseParts.SetAlpha(opacityNum);
+    }
 
     public void ResetSrArrayOpacity() => SetSrArrayAlpha(1);
 
-    public void SetColor(Color color) => srArray.SetColor(color);
+    public void SetColor(Color color)
+    {
+        rigController?.SetColor(color);
+        looseParts.SetColor(color);
+    }
 
     public virtual void RestoreColor() => SetColor(Color.White);
 
@@ -100,6 +113,7 @@ public abstract partial class Entity
         srArray = anim.Node.GetAllInChildren<Renderer>(includeInactive: true);
         defaultSrSortArray = Array.ConvertAll(srArray, sr => sr.Order);
         rigController = Node.GetInChildren<RigColorController>();
+        looseParts = isRigAnim ? [] : srArray;
         bodyRestPosition = anim.Node.LocalPosition;
         restoreBrightColor = RestoreBrightColor;
     }

@@ -27,8 +27,6 @@ public static class FigureTint
         }
     }
 
-    public static void RestoreBright(this Renderer[] parts) => parts.SetBright(0);
-
     public static int HighestOrder(this Renderer[] parts) => parts.Max(static part => part.Order);
 
     public static int LowestOrder(this Renderer[] parts) => parts.Min(static part => part.Order);

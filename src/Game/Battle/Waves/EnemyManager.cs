@@ -15,6 +15,8 @@ public sealed partial class EnemyManager : SingletonMono<EnemyManager>
     /// <summary>The enemies on show before the battle; no query finds them.</summary>
     public readonly List<Enemy> zombieIdleList = [];
 
+    private int currentOrderNum;
+
     public ListView<Enemy> readEnemyList => enemyList;
 
     public Node rootObj => field ??= Node.Create("敌人根节点", Node);
@@ -22,8 +24,8 @@ public sealed partial class EnemyManager : SingletonMono<EnemyManager>
     /// <summary>The sorting offset of the next enemy.</summary>
     public int CurrentOrderNum
     {
-        get;
-        set => field = value >= OrderLimit ? 0 : value;
+        get => currentOrderNum;
+        set => currentOrderNum = value >= OrderLimit ? 0 : value;
     }
 
     public bool isHaveZombie => enemyList.Count > 0;

@@ -61,16 +61,17 @@ public abstract partial class Enemy
     /// <summary>What it would bite now, on either side: a plant before an enemy before an obstacle.</summary>
     protected IBulletStrike? FindMeal()
     {
-        if (isBeCharm)
-        {
-            return GetNormalZombieToEatByCharmZombie() ?? (IBulletStrike?)GetNormalObstacleToEatByCharmZombie();
-        }
-
         // The search may answer another plant of the cell it found, which need not be in reach itself.
-        return GetPlantToEat() is { } plant && Reach.Around(Position, attackDistance, backDetectDistance).Contains(plant)
+        var reach = Reach.Around(Position, attackDistance, backDetectDistance);
+        return !isBeCharm && GetPlantToEat() is { } plant && reach.Contains(plant)
             ? plant
-            : GetCharmZombieToEatByZombie() ?? (IBulletStrike?)GetCharmObstacleToEatByNormalZombie();
+            : ZombieToEat() ?? (IBulletStrike?)ObstacleToEat();
     }
+
+    protected Enemy? ZombieToEat() => isBeCharm ? GetNormalZombieToEatByCharmZombie() : GetCharmZombieToEatByZombie();
+
+    protected Obstacle? ObstacleToEat() =>
+        isBeCharm ? GetNormalObstacleToEatByCharmZombie() : GetCharmObstacleToEatByNormalZombie();
 
     protected bool HasMeal() => FindMeal() != null;
 

@@ -104,11 +104,16 @@ public abstract partial class Enemy
         }
     }
 
-    /// <summary>Hides a hand or head, with its sound, and drops the falling piece if there is one.</summary>
-    protected void LosePart(Node part, Template? falling)
+    /// <summary>Hides a hand or head, with its sound.</summary>
+    protected static void HidePart(Node part)
     {
         part.Active = false;
         AudioManager.Ins.PlayZombieLostPartSfx();
+    }
+
+    protected void LosePart(Node part, Template falling)
+    {
+        HidePart(part);
         CreateFallPart(falling, part.Position);
     }
 

@@ -13,7 +13,19 @@ public abstract class ZombieEnemy : Enemy
 
     protected override void InitEnemyPart() => enemyHead.Active = frontHand.Active = true;
 
-    protected override void LostFrontHand() => LosePart(frontHand, FallHand);
+    protected override void LostFrontHand()
+    {
+        HidePart(frontHand);
+        CreateFallHand();
+    }
 
-    protected override void LostHead() => LosePart(enemyHead, FallHead);
+    protected override void LostHead()
+    {
+        HidePart(enemyHead);
+        CreateFallHead();
+    }
+
+    private void CreateFallHand() => CreateFallPart(FallHand, frontHand.Position);
+
+    private void CreateFallHead() => CreateFallPart(FallHead, enemyHead.Position);
 }

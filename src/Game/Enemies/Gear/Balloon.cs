@@ -3,10 +3,13 @@ namespace Starbloom.Enemies;
 /// <summary>The balloon that carries an enemy. While it is listed, plants can find and pop it.</summary>
 public sealed class Balloon : EnemyTool
 {
-    public int lineNum => parentEnemy?.lineNum ?? -1;
+    public BalloonZombie baZombie { get; private set; } = null!;
 
-    public void InitBalloon(Enemy carrier)
+    public int lineNum => baZombie.lineNum;
+
+    public void InitBalloon(BalloonZombie carrier)
     {
+        baZombie = carrier;
         InitTool(carrier);
         AddToBalloonList();
     }
@@ -21,9 +24,9 @@ public sealed class Balloon : EnemyTool
 
     public void BePunctured()
     {
-        if (parentEnemy is { isFlying: true } and IBalloonCarrier carrier)
+        if (baZombie.isFlying)
         {
-            carrier.BalloonPunctured();
+            baZombie.BalloonPunctured();
         }
 
         ParticleEft.Play(GameConf.Instance.balloonFragment, Position);

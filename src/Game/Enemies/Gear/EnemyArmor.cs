@@ -10,16 +10,20 @@ public abstract class EnemyArmor : EnemyTool
     [Bind] private Sprite? halfArmorSprite = null;
     [Bind] private Sprite? wornArmorSprite = null;
 
+    private int currentArmorHP;
+
     public int CurrentArmorHP
     {
-        get;
+        get => currentArmorHP;
         set
         {
-            field = value;
+            currentArmorHP = value;
             fullArmorSprite ??= sr.Sprite;
             sr.Sprite = Wear.Pick(value, maxArmorHP, fullArmorSprite, halfArmorSprite, wornArmorSprite) ?? fullArmorSprite;
         }
     }
+
+    private bool isInBright => sr.Brightness > 0;
 
     /// <summary>Shows the armour, whole, on its carrier.</summary>
     public virtual void InitArmor(Enemy enemy)
@@ -40,7 +44,7 @@ public abstract class EnemyArmor : EnemyTool
 
     public void ChangeBrightnessWhenHurt(float amount)
     {
-        if (sr.Brightness == 0)
+        if (!isInBright)
         {
             sr.Brightness = amount;
             After(HurtFlash.Seconds, () => sr.Brightness = 0);

@@ -3,6 +3,8 @@ namespace Starbloom.Enemies;
 /// <summary>A hand, head or piece of gear that falls from an enemy; it returns to the pool when its particles stop.</summary>
 public sealed class ZombiePart : Component
 {
+    private const float SinkSeconds = 0.75f;
+
     /// <summary>Its pivot comes to rest this far above the ground.</summary>
     public float restHeight = 0.15f;
 
@@ -10,10 +12,12 @@ public sealed class ZombiePart : Component
     [Bind] private string? ownersPicture = null;
 
     private Sprite defaultPicture = null!;
+    private FloatRange defaultLifeTime;
+    private float defaultBounce;
     private ParticleEmitter particle = null!;
     private ParticleEmitter[] particleArray = [];
 
-    /// <summary>Drops the piece in front of its owner, onto the ground the owner stands on.</summary>
+    /// <summary>Drops the piece in front of its owner, onto the ground the owner stands on. In water it does not bounce.</summary>
     public void InitZombiePart(Vector2 position, Enemy owner)
     {
         Position = position;
@@ -24,6 +28,9 @@ public sealed class ZombiePart : Component
             particle.Size = owner.anim.Node.Scale.Y;
         }
 
+        bool sinks = owner.currentCell is { IsWater: true };
+        particle.Life = sinks ? SinkSeconds : defaultLifeTime;
+        particle.Bounce = sinks ? 0 : defaultBounce;
         foreach (ParticleEmitter emitter in particleArray)
         {
             emitter.Order = owner.GetMaxSrSortingOrder() + 1;
@@ -39,6 +46,8 @@ public sealed class ZombiePart : Component
         particle = particleArray[0];
         particle.Sprites = [.. particle.Sprites];
         defaultPicture = particle.Sprites[0];
+        defaultLifeTime = particle.Life;
+        defaultBounce = particle.Bounce;
         particle.Stopped += () => PoolManager.Ins.PushObj(Node);
     }
 }

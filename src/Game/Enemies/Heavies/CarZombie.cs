@@ -13,9 +13,6 @@ public abstract class CarZombie : Enemy
 
     public override bool IsCarZombie => true;
 
-    /// <summary>Punctured, or so far gone that plants no longer aim at it: it does no more harm.</summary>
-    protected bool IsWrecked => isDead || isDying || !IsAlive;
-
     /// <summary>The burst of its normal death.</summary>
     protected abstract Template Wreckage { get; }
 
@@ -80,7 +77,8 @@ public abstract class CarZombie : Enemy
         obstacles.ForEach(static obstacle => obstacle.TakeDamage(damageZombieAttackValue, DamageType.常规伤害));
     }
 
-    private bool IsStrikeDue() => !IsWrecked && damageZombieTimer.Every(damageZombieTime);
+    /// <summary>A smoking car is off the plants' lists but drives and crushes on; only a dead one stops.</summary>
+    private bool IsStrikeDue() => IsAlive && !isDead && damageZombieTimer.Every(damageZombieTime);
 
     private void StrikePlantAndCharmZombieUpdate()
     {

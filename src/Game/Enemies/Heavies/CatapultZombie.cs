@@ -16,15 +16,17 @@ public sealed class CatapultZombie : CarZombie
     [Bind] private List<Node> basketBallList = [];
 
     private bool canThrow;
-    private Cell firstTarget = null!;
-    private Cell? secondTarget;
+    private Vector2 firThrowPos;
+    private Vector2 secThrowPos;
+    private bool isThrowSecond;
+    private int currentBasketballNum;
 
     public int CurrentBasketballNum
     {
-        get;
+        get => currentBasketballNum;
         private set
         {
-            field = value;
+            currentBasketballNum = value;
             for (int i = 0; i < basketBallList.Count; i++)
             {
                 basketBallList[i].Active = i < value;
@@ -50,10 +52,10 @@ public sealed class CatapultZombie : CarZombie
             return;
         }
 
-        Lob(firstTarget);
-        if (secondTarget != null)
+        Lob(firThrowPos);
+        if (isThrowSecond)
         {
-            Lob(secondTarget);
+            Lob(secThrowPos);
         }
 
         throwBasketball.Active = false;
@@ -62,7 +64,7 @@ public sealed class CatapultZombie : CarZombie
         DelayCanThrow();
     }
 
-    public void EndThrow() => throwBasketball.Active = CurrentBasketballNum > 0;
+    public void EndThrow() => throwBasketball.Active = true;
 
     protected override void InitEnemyPart()
     {
@@ -107,17 +109,22 @@ public sealed class CatapultZombie : CarZombie
     {
         bool isInRange = currentCell!.Column <= FarthestThrowColumn;
         SetParked(isInRange);
-        if (isInRange && canThrow && !IsWrecked)
+        if (isInRange && canThrow)
         {
-            firstTarget = target;
-            secondTarget = PlantedNeighbourOf(target);
+            Cell? neighbour = PlantedNeighbourOf(target);
+            firThrowPos = target.position;
+            secThrowPos = neighbour?.position ?? default;
+            isThrowSecond = neighbour != null;
             canThrow = false;
             anim.SetTrigger("ThrowTrig");
         }
     }
 
-    private void Lob(Cell target) => this.FireLobbed(
-        BulletType.篮球子弹, basketballAttackValue, throwBasketball.Position, target.position, target.Row, FlightSeconds);
+    private void Lob(Vector2 target)
+    {
+        int lane = CellManager.Instance.GetCellByWorldPos(target)!.Row;
+        this.FireLobbed(BulletType.篮球子弹, basketballAttackValue, throwBasketball.Position, target, lane, FlightSeconds);
+    }
 
     private async Routine DelayCanThrow()
     {

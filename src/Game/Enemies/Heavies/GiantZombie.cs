@@ -15,6 +15,11 @@ public abstract class GiantZombie : Enemy
 
     private bool isReadyToThrowLittleZombie;
 
+    // What the next blow is aimed at.
+    private bool isHammerStrikePlant;
+    private bool isHammerStrikeZombie;
+    private bool isHammerStrikeObstacle;
+
     public override bool IsGiantZombie => true;
 
     public override bool CanBeEat => false;
@@ -29,14 +34,17 @@ public abstract class GiantZombie : Enemy
 
     public void DoHammerStrike()
     {
-        switch (FindMeal())
+        if (isHammerStrikePlant && GetPlantToEat() is { currentCell: { } cell })
         {
-            case Plant { currentCell: { } cell }:
-                PlantManager.Instance.GetPlantListByCell(cell).FindAll(p => !p.isInvincible).ForEach(p => p.DieBySquish());
-                break;
-            case { } target:
-                target.TakeDamage(HammerDamage, DamageType.常规伤害);
-                break;
+            PlantManager.Instance.GetPlantListByCell(cell).FindAll(p => !p.isInvincible).ForEach(p => p.DieBySquish());
+        }
+        else if (isHammerStrikeZombie)
+        {
+            ZombieToEat()?.TakeDamage(HammerDamage, DamageType.常规伤害);
+        }
+        else if (isHammerStrikeObstacle)
+        {
+            ObstacleToEat()?.TakeDamage(HammerDamage, DamageType.常规伤害);
         }
 
         HammerSfxAndScreenShake();
@@ -66,6 +74,7 @@ public abstract class GiantZombie : Enemy
     {
         littleZombie.Active = isReadyToThrowLittleZombie = true;
         handBandage.Active = false;
+        ClearHammerStrikeTarget();
     }
 
     /// <summary>Also what cannot be eaten.</summary>
@@ -74,9 +83,21 @@ public abstract class GiantZombie : Enemy
 
     protected override void NormalEatUpdate()
     {
-        if (!HasMeal())
+        ClearHammerStrikeTarget();
+        switch (FindMeal())
         {
-            TranslationToMoveState();
+            case Plant:
+                isHammerStrikePlant = true;
+                break;
+            case Enemy:
+                isHammerStrikeZombie = true;
+                break;
+            case Obstacle:
+                isHammerStrikeObstacle = true;
+                break;
+            default:
+                TranslationToMoveState();
+                break;
         }
     }
 
@@ -104,4 +125,6 @@ public abstract class GiantZombie : Enemy
             ashes.Node.Mirrored = Node.Mirrored;
         }
     }
+
+    private void ClearHammerStrikeTarget() => isHammerStrikePlant = isHammerStrikeZombie = isHammerStrikeObstacle = false;
 }

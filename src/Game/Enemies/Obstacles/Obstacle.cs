@@ -35,7 +35,7 @@ public abstract class Obstacle : Component, IBulletStrike
         set
         {
             field = value;
-            sr.Sprite = Wear.Pick(value, maxHP, fullSprite, halfSprite, wornSprite) ?? fullSprite;
+            Wear.Pick<Action>(value, maxHP, InFullState, InHalfState, InWornState)();
         }
     }
 
@@ -69,6 +69,8 @@ public abstract class Obstacle : Component, IBulletStrike
 
     /// <summary>Its sorting order in the bottom lane.</summary>
     protected virtual int SortingOrder => BottomLaneOrder;
+
+    private bool isLight => sr.Brightness > 0;
 
     public virtual void InitObstacle(Cell cell, bool charmed)
     {
@@ -104,7 +106,7 @@ public abstract class Obstacle : Component, IBulletStrike
             return;
         }
 
-        if (sr.Brightness == 0)
+        if (!isLight)
         {
             sr.Brightness = HurtFlash.Brightness;
             After(HurtFlash.Seconds, () => sr.Brightness = 0);
@@ -150,6 +152,12 @@ public abstract class Obstacle : Component, IBulletStrike
     protected virtual void DieEffect()
     {
     }
+
+    private void InFullState() => sr.Sprite = fullSprite;
+
+    private void InHalfState() => sr.Sprite = halfSprite ?? fullSprite;
+
+    private void InWornState() => sr.Sprite = wornSprite ?? fullSprite;
 
     private void SetEnabled(bool enabled) => isEnabled = obstacleShadow.Active = Node.Get<Collider>()!.Enabled = enabled;
 }

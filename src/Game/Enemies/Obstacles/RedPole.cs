@@ -9,6 +9,8 @@ public class RedPole : Obstacle
     private const float detectDuration = 0.5f;
     private const float FlightSeconds = 1;
 
+    [Bind] private ParticleEmitter myParticle = null!;
+
     private float detectTimer;
 
     public override ObstacleType obstacleType => ObstacleType.红色撑杆;
@@ -18,6 +20,7 @@ public class RedPole : Obstacle
     public override void InitObstacle(Cell cell, bool charmed)
     {
         base.InitObstacle(cell, charmed);
+        myParticle.Play();
         detectTimer = detectDuration;
     }
 

@@ -31,9 +31,7 @@ public sealed class CancerNutZombie : ZombieEnemy
             return;
         }
 
-        bool hasPinched = isBeCharm
-            ? Pinch(GetNormalZombieToEatByCharmZombie()) | Pinch(GetNormalObstacleToEatByCharmZombie())
-            : Pinch(GetPlantToEat()) | Pinch(GetCharmZombieToEatByZombie()) | Pinch(GetCharmObstacleToEatByNormalZombie());
+        bool hasPinched = Pinch(isBeCharm ? null : GetPlantToEat()) | Pinch(ZombieToEat()) | Pinch(ObstacleToEat());
         if (hasPinched)
         {
             AudioManager.Ins.PlayClipSfx();

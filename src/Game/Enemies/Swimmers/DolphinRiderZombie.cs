@@ -25,8 +25,7 @@ public sealed class DolphinRiderZombie : WadingZombie
 
     protected override bool HasJumpLeft => isHaveDolphin && isInWater;
 
-    protected override Template? FallHead =>
-        isInWater ? EnemyConf.Instance.waterDolphinRiderZombiehead : EnemyConf.Instance.dolphinRiderZombieHead;
+    protected override Template? FallHead => EnemyConf.Instance.dolphinRiderZombieHead;
 
     public override void InitEnemy(int lane, Vector2 position)
     {

@@ -46,5 +46,7 @@ public sealed class DolphinZombie : Enemy
         }
     }
 
+    protected override void SetMaskSort() => waterline.Fit(this);
+
     private void EnterWater() => waterline.SetInWater(this, true);
 }

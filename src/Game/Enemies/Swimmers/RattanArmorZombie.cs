@@ -18,11 +18,9 @@ public class RattanArmorZombie : WadingZombie
 
     protected override Template? FallHand => isInWater ? null : EnemyConf.Instance.rattanZombieHand;
 
-    protected override Template? FallHead =>
-        isInWater ? EnemyConf.Instance.waterRattanZombiehead : EnemyConf.Instance.longBowZombieHead;
+    protected override Template? FallHead => EnemyConf.Instance.longBowZombieHead;
 
-    protected override Template? FallHelmet =>
-        isInWater ? EnemyConf.Instance.waterFallRattanHelmet : EnemyConf.Instance.fallRattanHelmet;
+    protected override Template? FallHelmet => EnemyConf.Instance.fallRattanHelmet;
 
     protected override Template? FallShield => EnemyConf.Instance.fallRattanShield;
 

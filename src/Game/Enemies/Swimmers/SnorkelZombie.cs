@@ -19,8 +19,7 @@ public sealed class SnorkelZombie : WadingZombie
 
     protected override Template? FallHand => isInWater ? null : EnemyConf.Instance.snorkelZombieHand;
 
-    protected override Template? FallHead =>
-        isInWater ? EnemyConf.Instance.waterSnorkelhead : EnemyConf.Instance.snorkelZombieHead;
+    protected override Template? FallHead => EnemyConf.Instance.waterSnorkelhead;
 
     public override void EnterWater()
     {

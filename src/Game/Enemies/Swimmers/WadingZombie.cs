@@ -37,6 +37,8 @@ public abstract class WadingZombie : ZombieEnemy
         EnterLand();
     }
 
+    protected override void SetMaskSort() => waterline.Fit(this);
+
     private void SetInWater(bool isWet)
     {
         waterline.SetInWater(this, isWet);

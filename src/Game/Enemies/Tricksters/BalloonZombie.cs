@@ -1,7 +1,7 @@
 namespace Starbloom.Enemies;
 
 /// <summary>Floats over every plant until its balloon is popped; then it patches itself up and walks.</summary>
-public sealed class BalloonZombie : ZombieEnemy, IBalloonCarrier
+public sealed class BalloonZombie : ZombieEnemy
 {
     private const float BlownToX = 12;
     private const float BlownSeconds = 0.5f;

@@ -103,11 +103,11 @@ public class PoleVaultingZombie : ZombieEnemy
 
     protected override void CharmMoveUpdate()
     {
-        if (!CanVault)
+        if (!CanVault || isReadyToVaulting)
         {
             base.CharmMoveUpdate();
         }
-        else if (!DieWhenOutMap() && !isReadyToVaulting && IsTimeToDetect())
+        else if (!DieWhenOutMap() && IsTimeToDetect())
         {
             jumpEnemy = EnemyManager.Instance
                 .GetNormalEnemyNearestByLineAndAttackRange(lineNum, Position, backDetectDistance, jumpDetectDistance);

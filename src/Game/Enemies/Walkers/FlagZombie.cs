@@ -1,6 +1,6 @@
 namespace Starbloom.Enemies;
 
-/// <summary>The brisk herald of a big wave.</summary>
+/// <summary>A brisk walker under a flag.</summary>
 public class FlagZombie : BasicZombie
 {
     protected override EnemyType Kind => EnemyType.旗帜僵尸;

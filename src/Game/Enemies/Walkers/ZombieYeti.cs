@@ -38,6 +38,15 @@ public sealed class ZombieYeti : Enemy
     /// <summary>Nothing holds up its flight.</summary>
     protected override bool CanEat() => base.CanEat() && (isFaceFront || isBeCharm);
 
+    /// <summary>One that got away drops no coin.</summary>
+    protected override void EventWhenDieWithoutDeathLanguage()
+    {
+        if (isBeCharm || isFaceFront || Position.X <= mostRightX)
+        {
+            base.EventWhenDieWithoutDeathLanguage();
+        }
+    }
+
     protected override void SpecialUpdate()
     {
         if (isBeCharm)

@@ -26,7 +26,7 @@ public sealed class AntliaBlover : Plant
     {
         foreach (Enemy enemy in EnemyManager.Instance.enemyList.FindAll(static enemy => enemy.isFlying))
         {
-            (enemy as IBalloonCarrier)?.BeBlowAway();
+            (enemy as BalloonZombie)?.BeBlowAway();
         }
     }
 
