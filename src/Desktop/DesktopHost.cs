@@ -17,7 +17,6 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     private readonly App app;
     private readonly GameWindow window;
     private readonly AudioDevice? audio;
-    private readonly ScenePainter painter = new();
     private volatile bool isQuitting;
     private bool isMinimised;
 
@@ -97,7 +96,6 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
-        painter.Dispose();
         audio?.Dispose();
         window.Dispose();
     }
@@ -118,7 +116,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
             app.Frame(seconds);
             audio?.Feed(app.Mixer, seconds);
-            painter.PaintScreen(window.BeginFrame(), window.PixelSize);
+            window.Painter.PaintScreen(window.BeginFrame(), window.PixelSize);
             window.EndFrame();
             double spare = (1.0 / TargetFrameRate) - Stopwatch.GetElapsedTime(now).TotalSeconds;
             if (spare > 0 && !VerticalSync)

@@ -9,7 +9,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const uint Rgba8Format = 0x8058;
     private const int StencilBits = 8;
-    private const long GpuCacheBytes = 160L << 20;
+    private const long GpuCacheBytes = 32L << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -42,10 +42,13 @@ public sealed unsafe class GameWindow : IDisposable
         gl = (context == null ? null : GRGlInterface.Create(LoadFunction)) ?? throw NoOpenGl();
         gpu = GRContext.CreateGl(gl) ?? throw NoOpenGl();
         gpu.SetResourceCacheLimit(GpuCacheBytes);
+        Painter = new ScenePainter(gpu);
         SDL_SetWindowMinimumSize(window, 640, 360);
 
         PlatformException NoOpenGl() => new($"{title} needs OpenGL, which this display does not offer. {SDL_GetError()}".Trim());
     }
+
+    public ScenePainter Painter { get; }
 
     public Vector2 PixelSize
     {
@@ -116,6 +119,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Painter.Dispose();
         surface?.Dispose();
         target?.Dispose();
         gpu.Dispose();

@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Starbloom.Media;
 
 /// <summary>Bakes sprites and glyphs into pages when they are first drawn, at the scale they are drawn in.</summary>
-internal sealed class Atlas : IDisposable
+internal sealed class Atlas(GRContext? gpu) : IDisposable
 {
-    private const int PageSize = 1024;
+    private const int PageSize = 2048;
     private const int LargestShared = 512;
     private const int LargestSide = 4096;
     private const int Margin = 2;
@@ -14,7 +14,7 @@ internal sealed class Atlas : IDisposable
     private const int FramesToKeep = 1200;
 
     private readonly Dictionary<(Sprite, float Scale), Tile> sprites = [];
-    private readonly Dictionary<(FontFace, char, int Size, int Outline), Tile> glyphs = [];
+    private readonly Dictionary<GlyphLook, Tile> glyphs = [];
     private readonly Dictionary<FontFace, SKTypeface> typefaces = [];
     private readonly List<AtlasPage> pages = [];
     private readonly List<AtlasPage> sharedPages = [];
@@ -32,12 +32,12 @@ internal sealed class Atlas : IDisposable
         return tile;
     }
 
-    /// <summary>A white glyph around the start of its baseline; size and outline are device pixels.</summary>
-    public Tile Get(in Glyph glyph, int size, int outline)
+    /// <summary>A glyph around the start of its baseline, in device pixels.</summary>
+    public Tile Get(in GlyphLook look)
     {
-        if (!glyphs.TryGetValue((glyph.Font, glyph.Character, size, outline), out Tile? tile))
+        if (!glyphs.TryGetValue(look, out Tile? tile))
         {
-            glyphs[(glyph.Font, glyph.Character, size, outline)] = tile = BakeGlyph(glyph.Font, glyph.Character, size, outline);
+            glyphs[look] = tile = BakeGlyph(look);
         }
 
         tile.Page.LastUsedFrame = frame;
@@ -99,8 +99,9 @@ internal sealed class Atlas : IDisposable
         Math.Min(scale, LargestSide / Math.Max(art.Extent.Size.X, art.Extent.Size.Y)),
         canvas => canvas.DrawPicture(art.Picture));
 
-    private Tile BakeGlyph(FontFace face, char character, int size, int outline)
+    private Tile BakeGlyph(in GlyphLook look)
     {
+        (FontFace face, char character, int size, int outline, SKColor color) = look;
         if (!typefaces.TryGetValue(face, out SKTypeface? typeface))
         {
             typefaces[face] = typeface = SKTypeface.FromFile(face.FilePath);
@@ -111,7 +112,7 @@ internal sealed class Atlas : IDisposable
         using var paint = new SKPaint
         {
             IsAntialias = true,
-            Color = SKColors.White,
+            Color = color,
             Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
             StrokeWidth = 2 * outline,
             StrokeJoin = SKStrokeJoin.Round,
@@ -148,7 +149,7 @@ internal sealed class Atlas : IDisposable
             }
         }
 
-        AtlasPage page = isShared ? new AtlasPage(PageSize, PageSize) : new AtlasPage(size.Width, size.Height);
+        var page = new AtlasPage(gpu, isShared ? new SKSizeI(PageSize, PageSize) : size);
         pages.Add(page);
         if (isShared)
         {

@@ -2,69 +2,63 @@ using SkiaSharp;
 
 namespace Starbloom.Media;
 
-/// <summary>A bitmap that is filled shelf by shelf, and the image of it that is drawn from.</summary>
-internal sealed class AtlasPage(int width, int height) : IDisposable
+/// <summary>A surface, on the GPU if there is one, that is filled shelf by shelf, and the image of it that is drawn from.</summary>
+internal sealed class AtlasPage : IDisposable
 {
-    private readonly SKBitmap bitmap = Cleared(new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+    private readonly SKSizeI size;
+    private readonly SKSurface surface;
     private readonly List<(int Top, int Height, int Used)> shelves = [];
     private SKImage? image;
 
-    public long LastUsedFrame { get; set; }
-
-    /// <summary>Shares the bitmap's pixels. It is made anew after each bake, so that the GPU uploads it again.</summary>
-    public SKImage Image
+    public AtlasPage(GRContext? gpu, SKSizeI size)
     {
-        get
-        {
-            if (image == null)
-            {
-                using SKPixmap pixels = bitmap.PeekPixels();
-                image = SKImage.FromPixels(pixels);
-            }
-
-            return image;
-        }
+        this.size = size;
+        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        surface = (gpu == null ? null : SKSurface.Create(gpu, budgeted: false, format)) ?? SKSurface.Create(format);
+        surface.Canvas.Clear();
     }
 
-    public SKRectI? Reserve(SKSizeI size)
+    public long LastUsedFrame { get; set; }
+
+    public SKImage Image => image ??= surface.Snapshot();
+
+    public SKRectI? Reserve(SKSizeI wanted)
     {
-        int index = shelves.FindIndex(shelf => size.Height <= shelf.Height && size.Height * 2 > shelf.Height && shelf.Used + size.Width <= width);
+        int index = shelves.FindIndex(shelf =>
+            wanted.Height <= shelf.Height && wanted.Height * 3 > shelf.Height * 2 && shelf.Used + wanted.Width <= size.Width);
         if (index < 0)
         {
             int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
-            if (top + size.Height > height)
+            if (top + wanted.Height > size.Height)
             {
                 return null;
             }
 
             index = shelves.Count;
-            shelves.Add((top, size.Height, 0));
+            shelves.Add((top, wanted.Height, 0));
         }
 
         (int Top, int Height, int Used) shelf = shelves[index];
-        shelves[index] = shelf with { Used = shelf.Used + size.Width };
-        return SKRectI.Create(new SKPointI(shelf.Used, shelf.Top), size);
+        shelves[index] = shelf with { Used = shelf.Used + wanted.Width };
+        return SKRectI.Create(new SKPointI(shelf.Used, shelf.Top), wanted);
     }
 
+    /// <summary>Vectors are drawn in memory, which looks the same everywhere and needs no shaders, and then copied over.</summary>
     public void Paint(SKRectI place, Action<SKCanvas> paint)
     {
-        using var canvas = new SKCanvas(bitmap);
-        canvas.ClipRect(place);
-        canvas.Translate(place.Left, place.Top);
-        paint(canvas);
+        using SKBitmap bitmap = Snapshot.Render(place.Width, place.Height, paint);
+        bitmap.SetImmutable();
+        using var picture = SKImage.FromBitmap(bitmap);
+
+        // While an image of the surface is alive, drawing on it would copy the whole page.
         image?.Dispose();
         image = null;
+        surface.Canvas.DrawImage(picture, place.Left, place.Top, SKSamplingOptions.Default);
     }
 
     public void Dispose()
     {
         image?.Dispose();
-        bitmap.Dispose();
-    }
-
-    private static SKBitmap Cleared(SKBitmap bitmap)
-    {
-        bitmap.Erase(SKColors.Transparent);
-        return bitmap;
+        surface.Dispose();
     }
 }

@@ -148,8 +148,8 @@ internal sealed class QuadList(Atlas atlas)
                 Matrix3x2 matrix = shape * Matrix3x2.CreateTranslation(glyph.Position) * quad.Matrix;
                 matrix.Translation = snaps ? Vector2.Round(matrix.Translation) : matrix.Translation;
                 Color? own = outline > 0 ? label.OutlineColor : glyph.Color;
-                Color tint = own?.WithAlpha(own.Value.A * quad.Tint.A) ?? quad.Tint;
-                quads.Add(quad with { Tile = atlas.Get(glyph, size, outline), Matrix = matrix, Tint = tint });
+                var look = new GlyphLook(glyph.Font, glyph.Character, size, outline, (own ?? quad.Tint.WithAlpha(1)).ToSkia());
+                quads.Add(quad with { Tile = atlas.Get(look), Matrix = matrix, Tint = Color.White.WithAlpha(quad.Tint.A) });
             }
         }
     }

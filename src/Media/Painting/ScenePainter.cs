@@ -7,15 +7,17 @@ public sealed class ScenePainter : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly Atlas atlas = new();
+    private readonly Atlas atlas;
     private readonly Brush brush = new();
     private readonly DrawList list = new();
     private readonly QuadList quads;
     private readonly Shapes shapes;
     private float bakedFor;
 
-    public ScenePainter()
+    /// <param name="gpu">The context of the canvases it will paint on; null for canvases in memory.</param>
+    public ScenePainter(GRContext? gpu = null)
     {
+        atlas = new Atlas(gpu);
         quads = new QuadList(atlas);
         shapes = new Shapes(brush);
     }

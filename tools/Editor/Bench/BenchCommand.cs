@@ -51,7 +51,6 @@ internal sealed class BenchCommand : IEditorCommand
     private static string MeasureDrawing(CrowdedBattle battle)
     {
         using var window = new GameWindow("bench", 1280, 720, allowOffscreen: true);
-        using var painter = new ScenePainter();
         battle.Run(WarmUpSeconds);
         for (int i = 0; i < DrawnWarmUpFrames; i++)
         {
@@ -66,7 +65,7 @@ internal sealed class BenchCommand : IEditorCommand
             double frame = WholeFrame();
             (whole, worst) = (whole + frame, Math.Max(worst, frame));
             long start = Stopwatch.GetTimestamp();
-            painter.RepeatBare(window.BeginFrame());
+            window.Painter.RepeatBare(window.BeginFrame());
             window.EndFrame(wait: true);
             bare += MillisecondsSince(start);
         }
@@ -80,7 +79,7 @@ internal sealed class BenchCommand : IEditorCommand
         {
             long start = Stopwatch.GetTimestamp();
             battle.Frame();
-            painter.PaintScreen(window.BeginFrame(), window.PixelSize);
+            window.Painter.PaintScreen(window.BeginFrame(), window.PixelSize);
             window.EndFrame(wait: true);
             return MillisecondsSince(start);
         }
