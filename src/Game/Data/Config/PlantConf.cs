@@ -58,7 +58,6 @@ public sealed class PlantConf : ConfAsset<PlantConf>
     public PlantItem perishSunflower = null!;
     public PlantItem perishCherryBomb = null!;
     public PlantItem perishCancerNut = null!;
-    public PlantItem maidVirgoShroom = null!;
     public PlantItem cancerNutBowling = null!;
     public PlantItem geminiNutBowling = null!;
     public PlantItem sagittariusNutBowling = null!;

@@ -3,6 +3,8 @@ namespace Starbloom.Plants;
 /// <summary>A plant that explodes as soon as it is awake, and cannot be touched meanwhile.</summary>
 public abstract class AshesPlant : AttackPlant
 {
+    private const float CraterSeconds = 180;
+
     public void Boom()
     {
         BoomEnemy();
@@ -30,4 +32,7 @@ public abstract class AshesPlant : AttackPlant
     protected virtual void BoomEffect()
     {
     }
+
+    protected void LeaveCrater() =>
+        Effect_Sr.Play<Hole>(EffectConf.Instance.doomHole, currentCell!.position, CraterSeconds).InitHole(currentCell, false);
 }
