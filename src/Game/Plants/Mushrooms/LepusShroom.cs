@@ -9,7 +9,8 @@ public sealed class LepusShroom : SporeShooter
 
     [Bind] private Node mouse = null!;
 
-    private float timidDetectTimer = 0.2f;
+    /// <summary>Starts run down, so that it looks around before its first shot.</summary>
+    private float timidDetectTimer;
 
     public override PlantType plantType => PlantType.天兔菇;
 
@@ -48,7 +49,7 @@ public sealed class LepusShroom : SporeShooter
         base.ResetState();
         ShowMouse();
         isTimid = false;
-        timidDetectTimer = timidDetectDuration;
+        timidDetectTimer = 0;
     }
 
     private async Routine ShootAgain()
