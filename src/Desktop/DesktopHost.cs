@@ -14,6 +14,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     private const int MinimisedPollMilliseconds = 100;
 
     private readonly LogFile log;
+    private readonly Preloader preloader;
     private readonly App app;
     private readonly GameWindow window;
     private readonly AudioDevice? audio;
@@ -23,7 +24,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     public DesktopHost(ContentStore content, LogFile log)
     {
         this.log = log;
-        _ = new ArtPreloader(content);
+        preloader = new Preloader(content);
         app = new App(this, content, Random.Shared.Next());
         window = new GameWindow(app.Settings.title, 1280, 720);
         audio = AudioDevice.Open();
@@ -118,6 +119,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             audio?.Feed(app.Mixer, seconds);
             window.Painter.PaintScreen(window.BeginFrame(), window.PixelSize);
             window.EndFrame();
+            preloader.Step();
             double spare = (1.0 / TargetFrameRate) - Stopwatch.GetElapsedTime(now).TotalSeconds;
             if (spare > 0 && !VerticalSync)
             {

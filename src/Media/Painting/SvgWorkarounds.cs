@@ -20,7 +20,7 @@ internal static class SvgWorkarounds
 
     /// <summary>The offsets of a colour matrix are multiplied by 255, although Skia takes them from 0 to 1.</summary>
     private static void ShrinkOffsets(XAttribute matrix) => matrix.Value = string.Join(' ', matrix.Value
-        .Split(SpriteSvg.Separators, StringSplitOptions.RemoveEmptyEntries)
+        .Split(PartSvg.Separators, StringSplitOptions.RemoveEmptyEntries)
         .Select((value, i) => i % 5 == 4 ? FormattableString.Invariant($"{XmlConvert.ToSingle(value) / 255:0.########}") : value));
 
     /// <summary>A use that is itself used twice is taken for a loop, and the group around it vanishes.</summary>

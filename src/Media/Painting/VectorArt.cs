@@ -14,26 +14,44 @@ public sealed class VectorArt
     /// <summary>The share of its size by which a drawing may spill over each side of its viewBox.</summary>
     private const float Spill = 0.25f;
 
-    private static readonly ConcurrentDictionary<Sprite, Lazy<VectorArt>> Cache = new();
+    private static readonly ConcurrentDictionary<(Figure, string Part), Lazy<VectorArt>> Parts = new();
+    private static readonly ConcurrentDictionary<Sprite, VectorArt> Sprites = new();
 
-    private VectorArt(Sprite sprite)
+    private readonly Bounds? solid;
+
+    private VectorArt(VectorArt[] parts)
     {
-        Bounds area = Bounds.Around(sprite.Figure.ViewBox.Centre, sprite.Figure.ViewBox.Size * (1 + (2 * Spill)));
+        Extent = parts.Length > 0 ? parts[0].Extent : new Bounds(Vector2.Zero, Vector2.One);
+        foreach (VectorArt part in parts)
+        {
+            Extent = Extent.Union(part.Extent);
+            solid = part.solid is { } more ? solid?.Union(more) ?? more : solid;
+        }
+
+        using var recorder = new SKPictureRecorder();
+        SKCanvas canvas = recorder.BeginRecording(Extent.ToSkia());
+        Array.ForEach(parts, part => canvas.DrawPicture(part.Picture));
+        Picture = recorder.EndRecording();
+    }
+
+    private VectorArt(Figure figure, FigurePart part)
+    {
+        Bounds area = Bounds.Around(figure.ViewBox.Centre, figure.ViewBox.Size * (1 + (2 * Spill)));
         using var svg = new SKSvg();
         using var recorder = new SKPictureRecorder();
         SKCanvas canvas = recorder.BeginRecording(area.ToSkia());
         canvas.Translate(area.Min.X, area.Min.Y);
         try
         {
-            svg.FromSvg(SpriteSvg.Write(sprite, area))?.Playback(canvas);
+            svg.FromSvg(PartSvg.Write(figure, part, area))?.Playback(canvas);
         }
         catch (Exception error)
         {
-            throw sprite.Parts[0].Place.Error($"\"{sprite}\" cannot be drawn: {error.Message}");
+            throw part.Place.Error($"\"{part.Id}\" cannot be drawn: {error.Message}");
         }
 
         Picture = recorder.EndRecording();
-        (Extent, Body) = Measure(area);
+        (Extent, solid) = Measure(area);
     }
 
     public SKPicture Picture { get; }
@@ -42,24 +60,28 @@ public sealed class VectorArt
     public Bounds Extent { get; }
 
     /// <summary>Around its solid parts: what is fitted into a frame.</summary>
-    public Bounds Body { get; }
+    public Bounds Body => solid ?? Extent;
 
-    public static VectorArt Of(Sprite sprite) => Cache.GetOrAdd(sprite, static key => new(() => new VectorArt(key))).Value;
+    public static VectorArt Of(Sprite sprite) => Sprites.GetOrAdd(
+        sprite, static key => new VectorArt([.. key.Parts.Where(part => part.Art.HasElements).Select(part => Of(key.Figure, part))]));
 
-    /// <summary>Parses the sprite ahead of its use.</summary>
-    public static void Prepare(Sprite sprite)
+    /// <summary>Parses a part ahead of its use; the sprites that show it are then quickly put together.</summary>
+    public static void Prepare(Figure figure, FigurePart part)
     {
         try
         {
-            Of(sprite);
+            Of(figure, part);
         }
         catch (ContentException)
         {
-            // The failure is kept with the sprite and comes out when it is asked for.
+            // The failure is kept with the part and comes out when it is asked for.
         }
     }
 
-    private (Bounds Extent, Bounds Body) Measure(Bounds area)
+    private static VectorArt Of(Figure figure, FigurePart part) =>
+        Parts.GetOrAdd((figure, part.Id), new Lazy<VectorArt>(() => new VectorArt(figure, part))).Value;
+
+    private (Bounds Extent, Bounds? Solid) Measure(Bounds area)
     {
         float scale = ProbeSize / Math.Max(area.Size.X, area.Size.Y);
         using var probe = new SKBitmap(ProbeSize, ProbeSize, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -83,6 +105,6 @@ public sealed class VectorArt
         }
 
         extent ??= Bounds.Around(area.Centre, Vector2.One);
-        return (Bounds.Around(extent.Value.Centre, extent.Value.Size + new Vector2(2 / scale)), body ?? extent.Value);
+        return (Bounds.Around(extent.Value.Centre, extent.Value.Size + new Vector2(2 / scale)), body);
     }
 }

@@ -3,7 +3,7 @@ namespace Starbloom.Media;
 /// <summary>A sound effect: layers of synthesised sound and played notes, in a little room.</summary>
 internal sealed class Recipe(TextLine heading)
 {
-    private const float LongestSeconds = 8;
+    private const float LongestSeconds = 4;
     private const float Inaudible = 0.002f;
 
     /// <summary>The echoes of the room, in samples; the right ear's come a little later.</summary>

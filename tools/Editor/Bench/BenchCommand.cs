@@ -20,10 +20,11 @@ internal sealed class BenchCommand : IEditorCommand
         command.SetAction(arguments =>
         {
             ContentStore content = arguments.OpenContent();
-            _ = new ArtPreloader(content);
+            var preloader = new Preloader(content);
             double step = StepMilliseconds(content, Crowd);
             double growth = StepMilliseconds(content, 4 * Crowd) / step;
             using var battle = new CrowdedBattle(content, Crowd);
+            preloader.Finish();
             string drawn = MeasureDrawing(battle);
             if (arguments.GetValue(shot) is { } file)
             {

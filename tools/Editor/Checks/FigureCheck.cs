@@ -11,7 +11,7 @@ internal sealed class FigureCheck : IContentCheck
             problems.Try(() => sprites.AddRange(content.GetFigure(name).Parts.Select(part => content.GetSprite($"{name}#{part.Id}"))));
         }
 
-        Parallel.ForEach(sprites, VectorArt.Prepare);
+        Parallel.ForEach(sprites, sprite => VectorArt.Prepare(sprite.Figure, sprite.Parts[0]));
         sprites.ForEach(sprite => problems.Try(() => VectorArt.Of(sprite)));
     }
 }

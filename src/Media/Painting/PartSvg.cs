@@ -2,22 +2,22 @@ using System.Xml.Linq;
 
 namespace Starbloom.Media;
 
-/// <summary>Writes a sprite as an SVG document of its own: its parts, the definitions they use, and the shorthands spelled out.</summary>
-internal static class SpriteSvg
+/// <summary>Writes a part as an SVG document of its own, with the definitions it uses and the shorthands spelled out.</summary>
+internal static class PartSvg
 {
     private const float LimbOutline = 3.5f;
 
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
     public static readonly char[] Separators = [' ', ',', '\n'];
 
-    public static string Write(Sprite sprite, Bounds area)
+    public static string Write(Figure figure, FigurePart part, Bounds area)
     {
-        IReadOnlyDictionary<XName, string> style = sprite.Figure.Style;
+        IReadOnlyDictionary<XName, string> style = figure.Style;
         var definitions = new XElement(Svg + "defs");
         var art = new XElement(
             Svg + "g",
             style.Where(a => a.Key.LocalName is not ("viewBox" or "width" or "height")).Select(a => new XAttribute(a.Key, a.Value)),
-            sprite.Parts.Select(part => new XElement(part.Art)));
+            new XElement(part.Art));
 
         // A part may share its id with a definition, which is what references mean.
         art.Elements().Attributes("id").Remove();
@@ -38,7 +38,7 @@ internal static class SpriteSvg
             element.DescendantsAndSelf().Where(inner => inner.Attribute("class") != null).ToList().ForEach(inner => SpellOut(inner, ink));
             foreach (string id in element.DescendantsAndSelf().SelectMany(SvgReferences.Of).ToList())
             {
-                if (known.Add(id) && sprite.Figure.Definitions.TryGetValue(id, out XElement? definition))
+                if (known.Add(id) && figure.Definitions.TryGetValue(id, out XElement? definition))
                 {
                     definitions.Add(definition = new XElement(definition));
                     definition.Descendants().Attributes("id").Remove();
