@@ -118,7 +118,7 @@ public sealed class Playthrough : HeadlessHost
         float start = Time.Now;
         for (int shots = 1; GameEntry.Instance.isInGame && Time.Now - start < LongestBattle;)
         {
-            if (EnemyManager.Instance.enemyList.Count == 0 && Scenes.Find<Reward>() is { } reward)
+            if (Scenes.Find<Reward>() is { } reward)
             {
                 Click(reward);
             }
