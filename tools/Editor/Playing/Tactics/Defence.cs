@@ -11,7 +11,7 @@ internal static class Defence
     private const float PriceOfRoom = 60;
 
     /// <summary>On a roof, straight shots from further left fly under the enemies on the flat part.</summary>
-    private const int FirstColumnWithClearShot = 3;
+    private const int FirstColumnWithClearShot = 1;
 
     private const float MineArmingSeconds = 15;
     private const float PowerWorthAWall = 28;
