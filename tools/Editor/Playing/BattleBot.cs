@@ -13,13 +13,6 @@ internal sealed class BattleBot(HeadlessHost host, PlayStyle style)
     /// <summary>Fallen cards start above the screen.</summary>
     private const float TopOfView = 5.3f;
 
-    /// <summary>The most pressing first.</summary>
-    private static readonly Func<Lawn, IEnumerable<Wish?>>[] Tactics =
-    [
-        Counters.Urgent, Rescue.Wishes, FreeCards.Bowls, Defence.Urgent, Economy.Wishes, Stargazing.Wishes,
-        Counters.Planned, Defence.Planned, Defence.Merges, FreeCards.Leftovers,
-    ];
-
     private readonly List<PlantSlot> pattern =
         (Resources.Load<SpecialRuleConf>(nameof(SpecialRuleConf))!.GetSpecialStageDataByStageIndex(Lawn.Stage.stageIndex)
             as SpecialRuleData_WatchStar)?.plantSlotList ?? [];
@@ -46,32 +39,9 @@ internal sealed class BattleBot(HeadlessHost host, PlayStyle style)
             .Where(card => card.Position.Y < TopOfView);
     }
 
-    /// <summary>The first wish that can be paid from what is not being saved for a more pressing one.</summary>
-    private static Wish? Choose(Lawn lawn)
-    {
-        int budget = Lawn.Starlight;
-        foreach (Wish wish in Tactics.SelectMany(tactic => tactic(lawn)).OfType<Wish>())
-        {
-            Card? vessel = lawn.BaseFor(wish.Card, wish.Cell);
-            int cost = wish.Card.GetStarlightPointCost() + (vessel?.GetStarlightPointCost() ?? 0) + WakingCost(lawn, wish.Card);
-            if (cost <= Math.Max(budget, 0))
-            {
-                return wish with { Card = vessel ?? wish.Card };
-            }
-
-            budget -= cost;
-        }
-
-        return null;
-    }
-
-    private static int WakingCost(Lawn lawn, Card card) => card.myItem.Prototype!.IsMushroom && GameEntry.Instance.isDay
-        ? lawn.CardOf(PlantType.北冕咖啡)?.GetStarlightPointCost() ?? short.MaxValue
-        : 0;
-
     private bool PlayCard()
     {
-        if (Choose(new Lawn(CardsInView().Where(Knows), pattern)) is not { } wish)
+        if (Planner.NextMove(new Lawn([.. CardsInView().Where(Knows)], pattern)) is not { } wish)
         {
             return false;
         }

@@ -11,9 +11,10 @@ internal sealed class Lawn
     private const float RightEdgeOfView = 8.6f;
     private const float FogPatchRadius = 0.8f;
 
-    public Lawn(IEnumerable<Card> cards, IReadOnlyList<PlantSlot> pattern)
+    public Lawn(IReadOnlyList<Card> cards, IReadOnlyList<PlantSlot> pattern)
     {
         Cards = [.. cards.Where(card => !card.IsCooling)];
+        HasProducerCard = cards.Any(card => TraitOf(card).Role == Role.Producer);
         Pattern = pattern;
         Enemies = EnemyManager.Instance.enemyList.FindAll(IsVisible);
         Lanes = [.. Enumerable.Range(0, CellManager.Instance.line).Select(row => new Lane(row, Enemies))];
@@ -25,6 +26,8 @@ internal sealed class Lawn
 
     /// <summary>The cards that are not cooling down, affordable or not.</summary>
     public List<Card> Cards { get; }
+
+    public bool HasProducerCard { get; }
 
     /// <summary>The ghost plants of a watch-star stage.</summary>
     public IReadOnlyList<PlantSlot> Pattern { get; }

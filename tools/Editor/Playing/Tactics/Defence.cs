@@ -30,7 +30,7 @@ internal static class Defence
             Wish?[] attackers = [.. Attackers(lawn, lane)];
             yield return (isTrapSet ? null : Trap(lawn, lane))
                 ?? (lane.Power > 0 && lane.Count(Role.Wall) == 0 ? Wall(lawn, lane, mustAfford: true) : null)
-                ?? attackers.FirstOrDefault(wish => Lawn.CanAfford(wish!.Card))
+                ?? attackers.FirstOrDefault(wish => wish!.Card.GetStarlightPointCost() <= Lawn.Starlight - Economy.Reserve(lawn))
                 ?? attackers.MinBy(wish => wish!.Card.GetStarlightPointCost());
         }
     }
@@ -61,7 +61,7 @@ internal static class Defence
 
     private static IEnumerable<Wish?> Attackers(Lawn lawn, Lane lane) => lawn.CardsFor(Role.Attacker)
         .OrderByDescending(card => WorthOf(lawn, lane, card) / (card.GetStarlightPointCost() + PriceOfRoom))
-        .Select(card => lawn.Place(card, PostsFor(lane, Lawn.TraitOf(card))))
+        .Select(card => lawn.Place(card, PostsFor(lawn, lane, Lawn.TraitOf(card))))
         .Where(wish => wish != null);
 
     private static float WorthOf(Lawn lawn, Lane lane, Card card)
@@ -73,15 +73,14 @@ internal static class Defence
         return trait.Power * ((trait.Lobs && lacksLobs) || addsChill ? 2 : 1);
     }
 
-    private static IEnumerable<Cell> PostsFor(Lane lane, Trait trait)
+    private static IEnumerable<Cell> PostsFor(Lawn lawn, Lane lane, Trait trait)
     {
         if (trait.IsShortRanged)
         {
             return lane.Behind(5, 4, 6, 3, 2);
         }
 
-        bool hasProducers = Lawn.Stage.stageMode is not (Stage.StageModeType.传送带关 or Stage.StageModeType.种子雨关);
-        return (hasProducers ? lane.Behind(2, 3, 4, 5, 1, 0, 6) : lane.Behind(0, 1, 2, 3, 4, 5, 6))
+        return (lawn.HasProducerCard ? lane.Behind(2, 3, 4, 5, 1, 0, 6) : lane.Behind(0, 1, 2, 3, 4, 5, 6))
             .OrderBy(cell => cell.cellType == CellType.瓦地 && !trait.Lobs && cell.Column < FirstColumnWithClearShot);
     }
 

@@ -6,12 +6,13 @@ namespace Starbloom.Editor;
 /// <summary>Plants producers at the back of the safest lanes.</summary>
 internal static class Economy
 {
-    /// <summary>The producers that come before any plant which is not needed at once.</summary>
-    public static int Enough(Lawn lawn) => Math.Min(4 + (Lawn.Stage.enemyWeightList.Count / 2), 12);
+    private const int MostProducers = 12;
+
+    /// <summary>Keeps back the price of the next producers while there are only a few, although their card is cooling down.</summary>
+    public static int Reserve(Lawn lawn) => lawn.HasProducerCard && Missing(lawn) > MostProducers / 4 ? 150 : 0;
 
     public static IEnumerable<Wish?> Wishes(Lawn lawn)
     {
-        bool wantsMore = lawn.Lanes.Sum(lane => lane.Count(Role.Producer)) < Enough(lawn);
         Cell[] cells =
         [
             .. lawn.Lanes.Where(lane => lane.Power > 0 || lane.Walkers.Count == 0)
@@ -19,8 +20,11 @@ internal static class Economy
                 .OrderBy(cell => cell.Column + (cell.IsWater ? 0.5f : 0)),
         ];
         return lawn.CardsFor(Role.Producer)
-            .Where(card => wantsMore || card.GetPlantType() == PlantType.双子水瓶葵)
+            .Where(card => Missing(lawn) > 0 || card.GetPlantType() == PlantType.双子水瓶葵)
             .OrderBy(card => card.GetStarlightPointCost())
             .Select(card => lawn.Place(card, cells));
     }
+
+    private static int Missing(Lawn lawn) =>
+        Math.Min(4 + (Lawn.Stage.enemyWeightList.Count / 2), MostProducers) - lawn.Lanes.Sum(lane => lane.Count(Role.Producer));
 }
