@@ -26,6 +26,12 @@ internal static class Rescue
             }
         }
 
+        // No spikes can be laid in the water.
+        foreach (Enemy car in lawn.Enemies.Where(enemy => enemy.IsCarZombie && enemy.currentCell is { IsWater: true }))
+        {
+            yield return BestBlast(lawn, car, atLeast: 0);
+        }
+
         yield return BestBlast(lawn, mustHit: null, Crowd);
     }
 
