@@ -131,7 +131,7 @@ public sealed class SurpriseTests
             Assert.DoesNotContain(slots, slot => cell[slot]?.IsOnBattlefield() == false);
         }
 
-        Assert.All(battle.Plants, plant => Assert.True(plant.IsAlive && (plant is NutBowling || plant.IsSeated), $"{plant.plantType}"));
+        Assert.DoesNotContain(battle.Plants, plant => !plant.IsAlive || !(plant is NutBowling || plant.IsSeated));
     }
 
     /// <summary>Leaves one item in a list for a while, so that every draw from it gives that item.</summary>

@@ -9,11 +9,13 @@ public sealed class HerculesIceShroom : AttackPlant, ICoffeeDrinker
 
     public float freezeDuration = 4;
 
+    private bool isAwakeByCoronaBorealisCoffeeBean;
+
     public override PlantType plantType => PlantType.武仙冰菇;
 
     public override bool IsMushroom => true;
 
-    public bool isAwakeByCoronaBorealisCoffeeBean { get; set; }
+    public void AwakeByCoronaBorealisCoffeeBean() => isAwakeByCoronaBorealisCoffeeBean = true;
 
     public override void TranslationToAwake()
     {

@@ -51,7 +51,7 @@ public sealed class CoronaBorealisCoffeeBean : Plant
                 isPaid = true;
             }
 
-            (guest as ICoffeeDrinker)?.isAwakeByCoronaBorealisCoffeeBean = true;
+            (guest as ICoffeeDrinker)?.AwakeByCoronaBorealisCoffeeBean();
         }
 
         AudioManager.Ins.PlayCoffeeBeanSfx();

@@ -3,5 +3,5 @@ namespace Starbloom.Plants;
 /// <summary>A plant that acts differently once a coffee bean was served on its cell.</summary>
 public interface ICoffeeDrinker
 {
-    bool isAwakeByCoronaBorealisCoffeeBean { get; set; }
+    void AwakeByCoronaBorealisCoffeeBean();
 }

@@ -34,7 +34,8 @@ public class StarsImitator : Plant
     protected virtual void CreateEnemy(Cell cell)
     {
         EnemyConf.Instance.LoadEnemyGroup();
-        EnemyManager.Instance.CreateEnemy(EnemyConf.Instance.normalZombieItemList.RandomPick().enemyType, cell.Row, cell.position);
+        EnemyType kind = EnemyConf.Instance.normalZombieItemList.RandomPick().enemyType;
+        EnemyManager.Instance.CreateEnemy(kind, cell.Row, cell.position);
     }
 
     /// <summary>The chance of the good outcome, in per cent.</summary>
