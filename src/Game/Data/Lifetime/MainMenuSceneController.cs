@@ -8,6 +8,16 @@ public sealed class MainMenuSceneController : SingletonMono<MainMenuSceneControl
 
     public UI_SettingWindow settingWindow { get; private set; } = null!;
 
+    public Skin.UI_SkinWindow skinWindow { get; private set; } = null!;
+
+    public UI_ContractWindow contractWindow { get; private set; } = null!;
+
+    public UI_MailWindow mailWindow { get; private set; } = null!;
+
+    public UI_AlmanacWindow almanacWindow { get; private set; } = null!;
+
+    public Inventory.UI_InventoryWindow inventoryWindow { get; private set; } = null!;
+
     public UI_TaskWindow taskWindow { get; private set; } = null!;
 
     public UI_DifficultyWindow difficultyWindow { get; private set; } = null!;
@@ -31,6 +41,11 @@ public sealed class MainMenuSceneController : SingletonMono<MainMenuSceneControl
     {
         maskImg = maskCanvas.Node.GetInChildren<Image>(includeInactive: true)!;
         settingWindow = FindWindow<UI_SettingWindow>();
+        skinWindow = FindWindow<Skin.UI_SkinWindow>();
+        contractWindow = FindWindow<UI_ContractWindow>();
+        mailWindow = FindWindow<UI_MailWindow>();
+        almanacWindow = FindWindow<UI_AlmanacWindow>();
+        inventoryWindow = FindWindow<Inventory.UI_InventoryWindow>();
         taskWindow = FindWindow<UI_TaskWindow>();
         difficultyWindow = FindWindow<UI_DifficultyWindow>();
         stageWindow = FindWindow<UI_StageWindow>();

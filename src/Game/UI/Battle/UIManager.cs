@@ -14,8 +14,20 @@ public sealed class UIManager : SingletonMono<UIManager>
     [Bind] public UI_RewardDescWindow rewardDescWindow = null!;
     [Bind] public Dialog.UI_DialogWindow diaglogWindow = null!;
     [Bind] public BackgroundStory backgroundStory = null!;
+    private Node? almanacWindow;
 
     public bool IsPaused => pauseMenuWindow.Node.Active;
 
     public override void InitMonoMgr() => gameBtnWindow.ShowFunctionalBtn(false);
+
+    public void ShowAlmanacWindow()
+    {
+        if (almanacWindow == null)
+        {
+            almanacWindow = PoolManager.Ins.GetObj(UIWindowConf.Instance.handbookWindow);
+            almanacWindow.SetParent(basicCanvas.Node, keepWorld: false);
+        }
+
+        almanacWindow.Active = true;
+    }
 }

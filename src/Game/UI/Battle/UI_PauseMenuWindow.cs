@@ -10,6 +10,7 @@ public sealed class UI_PauseMenuWindow : Component
     [Bind] private CanvasGroup bgCanvasGroup = null!;
     [Bind] private Button restartBtn = null!;
     [Bind] private Button mainMenuBtn = null!;
+    [Bind] private Button handbookBtn = null!;
     [Bind] private Button backGameBtn = null!;
 
     public void ShowPauseWindow()
@@ -29,6 +30,7 @@ public sealed class UI_PauseMenuWindow : Component
     {
         Bind(restartBtn, LoadSceneManager.Ins.ReloadCurrentScene);
         Bind(mainMenuBtn, () => LoadSceneManager.Ins.LoadScene(SceneNames.MainMenu));
+        Bind(handbookBtn, UIManager.Instance.ShowAlmanacWindow);
         Bind(backGameBtn, HidePauseWindow);
     }
 
@@ -46,6 +48,9 @@ public sealed class UI_PauseMenuWindow : Component
         bgCanvasGroup.KillTweens();
         panel.LocalPosition = new Vector2(0, fromY);
         bgCanvasGroup.Alpha = fromY == HiddenY ? 0 : 1;
+
+        // A leaving panel takes no clicks, or the battle would resume behind an almanac opened from it.
+        bgCanvasGroup.BlocksPointer = toY != HiddenY;
         panel.MoveLocalYTo(toY, moveDuration).Eased(ease).Unscaled();
         return bgCanvasGroup.FadeTo(1 - bgCanvasGroup.Alpha, moveDuration).Unscaled();
     }

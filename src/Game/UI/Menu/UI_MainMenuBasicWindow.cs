@@ -31,12 +31,12 @@ public sealed class UI_MainMenuBasicWindow : Component
     {
         MainMenuSceneController menu = MainMenuSceneController.Instance;
         gashaponBtn.BindBtn(ShowStayTuned);
-        skinBtn.BindBtn(ShowStayTuned);
-        contractBtn.BindBtn(ShowStayTuned);
-        bagBtn.BindBtn(ShowStayTuned);
-        mailBtn.BindBtn(ShowStayTuned);
+        skinBtn.BindBtn(menu.skinWindow.OpenWindow);
+        contractBtn.BindBtn(menu.contractWindow.OpenWindow);
+        bagBtn.BindBtn(menu.inventoryWindow.OpenWindow);
+        mailBtn.BindBtn(menu.mailWindow.OpenWindow);
         settingBtn.BindBtn(menu.settingWindow.OpenWindow);
-        almanacBtn.BindBtn(ShowStayTuned);
+        almanacBtn.BindBtn(menu.almanacWindow.OpenWindow);
         taskBtn.BindBtn(menu.taskWindow.OpenWindow);
         difficultyBtn.BindBtn(menu.difficultyWindow.OpenWindow);
         BindBranch(adventureBtn, StageBranchType.冒险模式);

@@ -3,9 +3,8 @@ using Starbloom.Task;
 namespace Starbloom.UI;
 
 /// <summary>One task in the task window's list.</summary>
-public sealed class UI_TaskSlot : Component
+public sealed class UI_TaskSlot : ChoiceSlot
 {
-    [Bind] private Node chooseImg = null!;
     [Bind] private Node readyMark = null!;
     [Bind] private Image taskImg = null!;
     [Bind] private Label taskNameTmp = null!;
@@ -20,11 +19,5 @@ public sealed class UI_TaskSlot : Component
         readyMark.Active = task.CanUnlockRewaed();
     }
 
-    public void Choose(bool isChosen) => chooseImg.Active = isChosen;
-
-    protected override void Created() => Node.Get<Button>().BindButton(() =>
-    {
-        AudioManager.Ins.PlayLightClickSfx();
-        Node.GetInParents<UI_TaskWindow>()!.ChooseSlot(this);
-    });
+    protected override void OnClick() => Node.GetInParents<UI_TaskWindow>()!.ChooseSlot(this);
 }

@@ -16,9 +16,8 @@ public sealed class UI_TaskWindow : SlideWindow
 
     public void ChooseSlot(UI_TaskSlot slot)
     {
-        CancellAllChoose();
         curSlot = slot;
-        slot.Choose(true);
+        slotList.MarkOnly(slot);
         taskInfo.ShowInfo(slot.mData);
     }
 
@@ -52,9 +51,6 @@ public sealed class UI_TaskWindow : SlideWindow
     private void CancellAllChoose()
     {
         curSlot = null;
-        foreach (UI_TaskSlot slot in slotList.Slots)
-        {
-            slot.Choose(false);
-        }
+        slotList.MarkOnly(null);
     }
 }

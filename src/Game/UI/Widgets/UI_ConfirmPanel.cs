@@ -1,7 +1,7 @@
 namespace Starbloom.UI;
 
 /// <summary>A question with a confirm and a cancel button. Whoever sets it up also shows it.</summary>
-public sealed class UI_ConfirmPanel : Component
+public sealed class UI_ConfirmPanel : Component, IPopup
 {
     [Bind] private Label confirmTmp = null!;
     [Bind] private Button confirmBtn = null!;

@@ -19,7 +19,15 @@ public abstract class MenuWindow : Component, IUIWindow
 
     protected override void Created() => closeBtn.BindButton(CloseWindow);
 
-    protected virtual void Show() => Node.Active = true;
+    protected virtual void Show()
+    {
+        foreach (IPopup popup in Node.GetAllInChildren<IPopup>())
+        {
+            popup.Node.Active = false;
+        }
+
+        Node.Active = true;
+    }
 
     protected virtual void Hide() => Node.Active = false;
 }
