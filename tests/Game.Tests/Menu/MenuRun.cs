@@ -38,6 +38,21 @@ internal sealed class MenuRun : HeadlessHost
         Run(0.6f);
     }
 
+    /// <summary>Clicks twice on the same spot, whatever has appeared there by the second click.</summary>
+    public void DoubleClick(string path)
+    {
+        Vector2 spot = Camera.WorldToScreen(Find(path).Position);
+        Click(spot);
+        Click(spot);
+    }
+
+    /// <summary>Quits, starts the app again on the same save, and enters the menu.</summary>
+    public MenuRun Restart()
+    {
+        Assert.Empty(Errors);
+        return InMenu(QuitAndReadSave());
+    }
+
     /// <summary>Clicks a slider at a share of its length.</summary>
     public void Slide(string path, float share)
     {

@@ -1,4 +1,8 @@
 using Starbloom.Data;
+using Starbloom.Inventory;
+using Starbloom.Mail;
+using Starbloom.Progression;
+using Starbloom.Skin;
 using Starbloom.Stage;
 using Starbloom.UI;
 using Starbloom.Veln;
@@ -9,6 +13,7 @@ namespace Starbloom.Editor;
 internal sealed class WindowSheet : ISheet
 {
     private const float SettleSeconds = 1.2f;
+    private const int VeteranTokens = 500;
 
     public string Name => "windows";
 
@@ -24,6 +29,9 @@ internal sealed class WindowSheet : ISheet
         ShootWindows("new", chooseFirstSlot: false);
         PlayFarAhead();
         ShootWindows("veteran", chooseFirstSlot: true);
+        Array.ForEach(WindowTours.All, ShootTour);
+        MailConf.Ins.allMailDataList.ForEach(mail => MailMgr.Ins.UnlockMailReward(mail.mailIndex));
+        ShootTour("mailBtn*");
         all.Save(Path.Combine(folder, "all.png"));
         return items;
 
@@ -52,6 +60,21 @@ internal sealed class WindowSheet : ISheet
             }
         }
 
+        void ShootTour(string tour)
+        {
+            OpenMenu();
+            foreach (string step in tour.Split(' '))
+            {
+                string path = step.TrimEnd('*');
+                host.Click(host.App.Scene.Root.Find(path)!);
+                host.Run(SettleSeconds);
+                if (path != step)
+                {
+                    Shoot($"{tour.Split(' ', '*')[0]}-{items}-{Path.GetFileName(path)}");
+                }
+            }
+        }
+
         void Shoot(string name)
         {
             Console.WriteLine(name);
@@ -71,5 +94,8 @@ internal sealed class WindowSheet : ISheet
         }
 
         SaveManager.Ins.GameData.difficultyGrade = GameData.MaxDifficulty;
+        CoinManager.Ins.AddSilverContract(VeteranTokens);
+        InventoryMgr.Ins.TryAddInventory(InventoryMgr.SideStageItem, 1);
+        SkinManager.Ins.AddNewSkin(0);
     }
 }
