@@ -168,7 +168,7 @@ public class RewardWindowTests
         run.Frame();
         run.RunUntil(() => GameEntry.Instance.isInGame, 20);
         run.Run(1);
-        run.Click(PlayerActions.Bar.Node.GetInChildren<Card>()!);
+        run.Click(PlayerActions.Bar.cardList[0]);
         run.Click(Camera.WorldToScreen(CellManager.Instance.GetCellByPoint(2, 2)!.position));
         Plant plant = Assert.Single(PlantManager.Instance.plantList);
         (Type, int) grown = (plant.GetType(), plant.Grade);
