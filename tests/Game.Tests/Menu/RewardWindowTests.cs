@@ -164,6 +164,7 @@ public class RewardWindowTests
     private static (Type Class, int Grade) PlantAShooter(MenuRun run)
     {
         GameManager.Ins.curStageData = PlayerActions.StageOf(StageModeType.锁所有卡, PlantType.平方射手);
+        Dialog.DialogConf.Ins.chapterList.Clear();
         LoadSceneManager.Ins.LoadScene(SceneNames.Battle);
         run.Frame();
         run.RunUntil(() => GameEntry.Instance.isInGame, 20);
