@@ -46,6 +46,68 @@ public sealed class CounterTests
         Assert.Equal(ZombieState.啃咬状态, enemy.zombieState);
     }
 
+    [Theory]
+    [InlineData(EnemyType.铁桶僵尸, true)]
+    [InlineData(EnemyType.铁栅门僵尸, true)]
+    [InlineData(EnemyType.蓝橄球僵尸, true)]
+    [InlineData(EnemyType.冲锋橄榄球僵尸, true)]
+    [InlineData(EnemyType.双发仙王僵尸, true)]
+    [InlineData(EnemyType.长矛僵尸, true)]
+    [InlineData(EnemyType.蹦蹦僵尸, true)]
+    [InlineData(EnemyType.路障僵尸, false)]
+    [InlineData(EnemyType.藤甲僵尸, false)]
+    public void TheCompassMushroomTakesIronGearOnly(EnemyType type, bool isIron)
+    {
+        using var battle = new TestBattle();
+        battle.Plant(PlantType.圆规菇, 5, lane: 3);
+        Enemy enemy = battle.Spawn(type, 7);
+        battle.Run(5);
+        Assert.Equal(!isIron, enemy.isHaveHelmetArmor || enemy.isHaveShieldArmor || enemy.isHaveOtherTool);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMagicianStealsPlantsUnlessTheUmbrellaLeafGuardsThem(bool isGuarded)
+    {
+        using var battle = new TestBattle();
+        battle.Plant(PlantType.水瓶葵, 0, lane: 0);
+        battle.Plant(isGuarded ? PlantType.后发萝卜伞 : PlantType.水瓶葵, 1, lane: 0);
+        battle.Spawn(EnemyType.黑魔法僵尸, 10, lane: 4).SetAnimSpeedByMoveSpeed(0);
+        battle.RunUntil(() => IsATheftUnderWay(battle), 300);
+        battle.Run(4);
+        Assert.Equal(isGuarded, battle.Plants.Count == 2);
+    }
+
+    [Theory]
+    [InlineData(EnemyType.铁栅门僵尸, MapType.五路黑夜)]
+    [InlineData(EnemyType.扶梯僵尸, MapType.五路黑夜)]
+    [InlineData(EnemyType.魔法天蝎僵尸, MapType.五路黑夜)]
+    [InlineData(EnemyType.潜水僵尸, MapType.六路泳池)]
+    public void AThrowReachesWhatHidesFromStars(EnemyType type, MapType map)
+    {
+        using var battle = new TestBattle(map);
+        Enemy enemy = battle.Spawn(type);
+        battle.RunUntil(() => enemy.isHaveShieldArmor || enemy.isUnderWater, 3);
+        battle.Plant(PlantType.平方射手, 0);
+        battle.Run(4);
+        Assert.Equal(enemy.maxHP, enemy.currentHP);
+
+        battle.Plant(PlantType.蛇夫卷心菜, 1);
+        battle.RunUntil(() => enemy.currentHP < enemy.maxHP, 5);
+    }
+
+    [Fact]
+    public void ASpikeStopsACatapultThatHasRunOutOfBalls()
+    {
+        using var battle = new TestBattle();
+        battle.Plant(PlantType.水瓶葵, 0).isInvincible = true;
+        Plant spike = battle.Plant(PlantType.小犬地刺, 5);
+        Enemy catapult = battle.Spawn(EnemyType.投石车僵尸);
+        battle.RunUntilGone(spike, 70);
+        battle.RunUntilGone(catapult, 2);
+    }
+
     [Fact]
     public void TheTallNutStopsADolphinRider()
     {
@@ -69,5 +131,15 @@ public sealed class CounterTests
 
         battle.Plant(PlantType.天炉辣椒, rattan.currentCell!.Column - 1);
         battle.RunUntil(() => rattan.helmetArmor.CurrentArmorHP == rattan.helmetArmor.maxArmorHP - 30, 6);
+
+        rattan.shieldArmor.TakeDamage(5000, DamageType.常规伤害);
+        Assert.True(rattan.isHaveShieldArmor && !rattan.shieldArmor.isDeadOrIntangible);
+    }
+
+    /// <summary>Sends home whatever came through the other kind of tear, so that the wait can be long.</summary>
+    private static bool IsATheftUnderWay(TestBattle battle)
+    {
+        battle.Enemies.Find(enemy => enemy is not BlackMagicZombie)?.PushSelfToPool();
+        return ToolManager.Ins.tearSpaceList.Exists(tear => tear.isStealPlant);
     }
 }

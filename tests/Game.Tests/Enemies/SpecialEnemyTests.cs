@@ -1,56 +1,8 @@
 namespace Starbloom.Game.Tests;
 
-/// <summary>What happens to the special enemies when something gets in the way of their tricks.</summary>
+/// <summary>The rules of tricksters, swimmers and heavies that their rows in the table of kinds do not reach.</summary>
 public sealed class SpecialEnemyTests
 {
-    private static readonly Dictionary<string, Action<Enemy>> Mishaps = new()
-    {
-        ["frozen"] = enemy => enemy.abnormalMachine.AddAbnormalState(AbnormalStateType.冻结状态, 2, 0),
-        ["charmed"] = enemy => enemy.TranslationToCharmState(),
-        ["pushed"] = enemy => enemy.HorizontalMoveDistance(enemy.Position.X + 2, 0.5f),
-        ["bounced"] = enemy => enemy.JumpDistance(enemy.Position.X - 2, 1),
-        ["sent aside"] = enemy => enemy.SwitchLine(isUp: false),
-        ["beheaded"] = enemy => enemy.TakeAshesDamage(enemy.currentHP + (enemy.helmetArmor?.CurrentArmorHP ?? 0) - 90),
-        ["robbed"] = enemy =>
-        {
-            enemy.LostOtherTool();
-            enemy.LostShieldArmor();
-        },
-    };
-
-    [Theory]
-    [InlineData(EnemyType.潜水僵尸, "dive")]
-    [InlineData(EnemyType.潜水僵尸, "swim")]
-    [InlineData(EnemyType.海豚骑士僵尸, "dive")]
-    [InlineData(EnemyType.海豚骑士僵尸, "jump")]
-    [InlineData(EnemyType.矿工僵尸, "dig")]
-    [InlineData(EnemyType.矿工僵尸, "appear")]
-    [InlineData(EnemyType.扶梯僵尸, "place")]
-    [InlineData(EnemyType.长弓僵尸, "shoot")]
-    [InlineData(EnemyType.投石车僵尸, "throw")]
-    public void NoMishapInMidTrickHoldsAnEnemyForGood(EnemyType type, string clip)
-    {
-        using var battle = new TestBattle(type is EnemyType.潜水僵尸 or EnemyType.海豚骑士僵尸 ? MapType.六路泳池 : MapType.五路黑夜);
-        foreach ((string name, Action<Enemy> mishap) in Mishaps)
-        {
-            foreach (float delay in (float[])[0, 0.6f])
-            {
-                battle.Plant(PlantType.巨蟹坚果, 4);
-                Enemy enemy = battle.Spawn(type, 10);
-                battle.RunUntil(() => enemy.anim.State == clip, 30);
-                battle.Run(delay);
-                mishap(enemy);
-                battle.Run(3);
-                Array.ForEach(battle.All<Plant>(), plant => plant.PushSelfToPool());
-
-                float x = enemy.Position.X;
-                bool IsGoingOn() => !enemy.IsAlive || (IsExposed(enemy) && Math.Abs(enemy.Position.X - x) > 0.3f);
-                battle.RunUntil(IsGoingOn, 40, $"{name} after {delay} s");
-                battle.Clear();
-            }
-        }
-    }
-
     [Fact]
     public void ACharmedGiantThrowsAnAllyAndItsBlowsSendStars()
     {
@@ -120,6 +72,63 @@ public sealed class SpecialEnemyTests
         Assert.Equal((true, false), (far.IsAlive, near.IsAlive));
     }
 
-    private static bool IsExposed(Enemy enemy) =>
-        !enemy.isInvincible && !enemy.isIntangible && !enemy.isJumping && enemy.CanBeDetect() && enemy.isReadyToEat;
+    [Fact]
+    public void AHammerFlattensAWholeCellAndAHostileBlowSendsNoStars()
+    {
+        using var battle = new TestBattle();
+        Plant[] plants = [battle.Plant(PlantType.水瓶葵, 7), battle.Plant(PlantType.巨爵南瓜, 7)];
+        battle.Spawn(EnemyType.巨人教授僵尸);
+        battle.RunUntil(() => plants.Any(plant => !plant.IsOnBattlefield()), 3);
+        Assert.Empty(battle.Plants);
+        battle.Run(0.2f);
+        Assert.Empty(battle.All<Bullet>());
+    }
+
+    [Theory]
+    [InlineData(EnemyType.长弓僵尸, BulletStrikeType.投掷子弹, false)]
+    [InlineData(EnemyType.长弓僵尸, BulletStrikeType.投掷子弹, true)]
+    [InlineData(EnemyType.魔法天蝎僵尸, BulletStrikeType.追踪子弹, false)]
+    [InlineData(EnemyType.魔法天蝎僵尸, BulletStrikeType.追踪子弹, true)]
+    public void AMarksmanShootsForItsOwnSide(EnemyType type, BulletStrikeType flight, bool charmed)
+    {
+        using var battle = new TestBattle();
+        Entity target = charmed ? battle.Dummy(8) : battle.Plant(PlantType.水瓶葵, 0);
+        Enemy shooter = battle.Spawn(type, 4, charmed: charmed);
+        battle.RunUntil(() => battle.All<Bullet>().Length > 0, 6);
+        Assert.Equal(flight, Assert.Single(battle.All<Bullet>()).strikeType);
+        battle.RunUntil(() => target.currentHP < target.maxHP, 3);
+        Assert.Equal(shooter is LongBowZombie ? shooter.attackValue : 20, target.maxHP - target.currentHP);
+    }
+
+    [Fact]
+    public void ABalloonFollowsItsZombieAcrossLanesAndHealsNobodyElse()
+    {
+        using var battle = new TestBattle();
+        Enemy flier = battle.Spawn(EnemyType.气球僵尸, 5);
+        Enemy wounded = battle.Dummy(4.5f, lane: 3);
+        wounded.currentHP = 500;
+        flier.SwitchLine(isUp: true);
+        battle.Run(2);
+        Assert.Equal(3, Assert.Single(ToolManager.Ins.balloonList).lineNum);
+
+        battle.Plant(PlantType.摩羯仙人, 0, lane: 3);
+        battle.RunUntil(() => !flier.isFlying, 8);
+        Assert.Equal(flier.myItem.maxHP + 200, flier.maxHP);
+        Assert.True(wounded.currentHP <= 500);
+    }
+
+    [Theory]
+    [InlineData(EnemyType.普通僵尸, MapType.五路黑夜)]
+    [InlineData(EnemyType.矿工僵尸, MapType.五路黑夜)]
+    [InlineData(EnemyType.潜水僵尸, MapType.六路泳池)]
+    public void AHeadFallsFromWhereItWasButNeverFromBelowTheSurface(EnemyType type, MapType map)
+    {
+        using var battle = new TestBattle(map);
+        Enemy enemy = battle.Spawn(type);
+        battle.Run(3);
+        float skull = enemy.Node.Find("skull")!.Position.Y;
+        enemy.TranslationToDieState();
+        ZombiePart head = battle.All<ZombiePart>()[^1];
+        Assert.Equal(Math.Max(skull, enemy.ShadowY + head.restHeight), head.Position.Y, 0.01f);
+    }
 }

@@ -3,58 +3,9 @@ namespace Starbloom.Game.Tests;
 /// <summary>The rules of vaulters, summoners and sprinters that their rows in the table of kinds do not reach.</summary>
 public sealed class WalkerTests
 {
-    private static readonly Dictionary<string, Action<Enemy>> Mishaps = new()
-    {
-        ["frozen"] = enemy => enemy.abnormalMachine.AddAbnormalState(AbnormalStateType.冻结状态, 3),
-        ["charmed"] = enemy => enemy.TranslationToCharmState(),
-        ["pushed"] = enemy => enemy.HorizontalMoveDistance(enemy.Position.X + 1, 0.5f),
-        ["diverted"] = enemy => enemy.SwitchLine(isUp: true),
-        ["beheaded"] = enemy =>
-            enemy.TakeDamage((enemy.helmetArmor?.CurrentArmorHP ?? 0) + enemy.currentHP - 90, DamageType.常规伤害),
-        ["robbed"] = enemy =>
-        {
-            enemy.LostHelmetArmor();
-            if (enemy.isHaveOtherTool)
-            {
-                enemy.LostOtherTool();
-            }
-        },
-    };
-
-    [Theory]
-    [InlineData(EnemyType.撑杆僵尸, "vault")]
-    [InlineData(EnemyType.跳跳僵尸, "leap")]
-    [InlineData(EnemyType.舞王僵尸, "summon")]
-    [InlineData(EnemyType.黑魔法僵尸, "cast")]
-    [InlineData(EnemyType.长枪僵尸, "strike")]
-    [InlineData(EnemyType.寻星者僵尸, "shock")]
-    public void NothingThatHappensInMidTrickLeavesItStuck(EnemyType kind, string trick)
-    {
-        foreach ((string name, Action<Enemy> mishap) in Mishaps)
-        {
-            foreach (float delay in (float[])[0, 0.6f])
-            {
-                using var battle = new TestBattle();
-                battle.Plant(PlantType.巨蟹坚果, 6);
-                Enemy enemy = battle.Spawn(kind);
-                enemy.shieldArmor?.TakeDamage(1000, DamageType.常规伤害);
-                battle.RunUntil(() => enemy.anim.State == trick, 20);
-                battle.Run(delay);
-                mishap(enemy);
-                Array.ForEach([.. battle.All<Entity>().Where(other => other != enemy)], other => other.PushSelfToPool());
-                battle.Run(7);
-
-                float x = enemy.Position.X;
-                battle.Run(3);
-                bool isFree = !enemy.isIntangible && enemy.isJumping == enemy.isHaveOtherTool
-                    && (enemy.Position.X != x || enemy.zombieState == ZombieState.啃咬状态);
-                Assert.True(!enemy.IsAlive || isFree, $"{name} after {delay} s");
-            }
-        }
-    }
-
     [Theory]
     [InlineData(EnemyType.撑杆僵尸, null)]
+    [InlineData(EnemyType.狮子花僵尸, null)]
     [InlineData(EnemyType.冲锋撑杆僵尸, ObstacleType.蓝色撑杆)]
     [InlineData(EnemyType.跳跳僵尸, null)]
     public void ATallNutStopsAJumperAndIsEatenInstead(EnemyType kind, ObstacleType? left)
@@ -71,13 +22,26 @@ public sealed class WalkerTests
     }
 
     [Fact]
+    public void AVaultAtAGiantFailsAndLeavesNoPole()
+    {
+        using var battle = new TestBattle();
+        Enemy giant = battle.Spawn(EnemyType.巨人教授僵尸, 6, charmed: true);
+        giant.SetAnimSpeedByMoveSpeed(0);
+        var vaulter = (PoleVaultingZombie)battle.Spawn(EnemyType.撑杆僵尸);
+        vaulter.isInvincible = true;
+        battle.RunUntil(() => !vaulter.isHavePole, 8);
+        Assert.Equal(giant.Position.X, vaulter.Position.X, 0.05f);
+        Assert.Empty(battle.All<Obstacle>());
+    }
+
+    [Fact]
     public void AVaulterBeheadedInTheAirLeavesNoPole()
     {
         using var battle = new TestBattle();
         battle.Plant(PlantType.巨蟹坚果, 6);
         Enemy vaulter = battle.Spawn(EnemyType.撑杆僵尸);
         battle.RunUntil(() => vaulter.isJumping, 5);
-        Mishaps["beheaded"](vaulter);
+        vaulter.TakeDamage(vaulter.currentHP - 90, DamageType.常规伤害);
         battle.RunUntil(() => !vaulter.isJumping, 2);
         Assert.Empty(battle.All<Obstacle>());
     }

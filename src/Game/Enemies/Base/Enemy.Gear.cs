@@ -92,7 +92,7 @@ public abstract partial class Enemy
 
     protected virtual void CreateFallHelmetArmor() => CreateFallPart(FallHelmet, helmetArmor!.Position);
 
-    protected virtual void CreateFallShieldArmor() => CreateFallPart(FallShield, shieldArmor!.Position);
+    protected virtual void CreateFallShieldArmor() => CreateFallPart(FallShield, shieldArmor!.Position, shieldArmor.sr.Sprite);
 
     /// <summary>Lets a shield that is still held fall.</summary>
     protected void DropShield()
@@ -117,11 +117,11 @@ public abstract partial class Enemy
         CreateFallPart(falling, part.Position);
     }
 
-    protected void CreateFallPart(Template? falling, Vector2 position)
+    protected void CreateFallPart(Template? falling, Vector2 position, Sprite? picture = null)
     {
         if (falling != null)
         {
-            PoolManager.Ins.GetObj<ZombiePart>(falling).InitZombiePart(position, this);
+            PoolManager.Ins.GetObj<ZombiePart>(falling).InitZombiePart(position, this, picture);
         }
     }
 }

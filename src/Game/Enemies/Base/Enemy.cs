@@ -53,6 +53,8 @@ public abstract partial class Enemy : Entity
     /// <summary>In the die state.</summary>
     public bool isDead { get; protected set; }
 
+    public Color SideTint => isBeCharm ? CharmTint : Color.White;
+
     public override bool isPlant => isBeCharm;
 
     public override bool isDeadOrIntangible => isIntangible || isDead;
@@ -144,7 +146,7 @@ public abstract partial class Enemy : Entity
         EventWhenCharmed();
     }
 
-    public override void RestoreColor() => SetColor(isBeCharm ? CharmTint : Color.White);
+    public override void RestoreColor() => SetColor(SideTint);
 
     /// <summary>It still carries what it leaps with.</summary>
     protected virtual bool HasJumpLeft => false;

@@ -8,8 +8,11 @@ public sealed class ZombiePart : Component
     /// <summary>Its pivot comes to rest this far above the ground.</summary>
     public float restHeight = 0.15f;
 
-    /// <summary>Kinds share pieces: where the owner's figure has this picture, it is shown in place of the piece's own.</summary>
+    /// <summary>Kinds share pieces: where the owner's figure has this picture, the piece shows it.</summary>
     [Bind] private string? ownersPicture = null;
+
+    /// <summary>The part of the owner whose pivot that picture has, if it is not the part that came off.</summary>
+    [Bind] private string? ownersPart = null;
 
     private Sprite defaultPicture = null!;
     private FloatRange defaultLifeTime;
@@ -17,24 +20,27 @@ public sealed class ZombiePart : Component
     private ParticleEmitter particle = null!;
     private ParticleEmitter[] particleArray = [];
 
-    /// <summary>Drops the piece in front of its owner, onto the ground the owner stands on. In water it does not bounce.</summary>
-    public void InitZombiePart(Vector2 position, Enemy owner)
+    /// <summary>Drops the piece onto the ground that its owner stands on. In water it does not bounce.</summary>
+    /// <param name="picture">The look the piece had on its owner, where that changes with wear.</param>
+    public void InitZombiePart(Vector2 position, Enemy owner, Sprite? picture = null)
     {
-        Position = position;
+        // What comes off under water or under ground starts at the surface.
+        float ground = owner.ShadowY + restHeight;
+        Vector2 start = (ownersPart == null ? null : owner.anim.Node.Find(ownersPart)?.Position) ?? position;
+        Position = start with { Y = Math.Max(start.Y, ground) };
         Node.Mirrored = owner.Node.Mirrored;
-        if (ownersPicture != null)
-        {
-            particle.Sprites[0] = owner.myItem.icon.Figure.FindSprite(ownersPicture) ?? defaultPicture;
-            particle.Size = owner.anim.Node.Scale.Y;
-        }
 
+        picture ??= ownersPicture == null ? null : owner.myItem.icon.Figure.FindSprite(ownersPicture);
         bool sinks = owner.currentCell is { IsWater: true };
+        particle.Sprites[0] = picture ?? defaultPicture;
+        particle.Size = owner.anim.Node.Scale.Y;
         particle.Life = sinks ? SinkSeconds : defaultLifeTime;
         particle.Bounce = sinks ? 0 : defaultBounce;
         foreach (ParticleEmitter emitter in particleArray)
         {
+            emitter.Color = owner.SideTint;
             emitter.Order = owner.GetMaxSrSortingOrder() + 1;
-            emitter.Floor = position.Y - owner.ShadowY - restHeight;
+            emitter.Floor = Position.Y - ground;
             emitter.Clear();
             emitter.Play();
         }
