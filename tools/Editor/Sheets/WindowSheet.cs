@@ -32,6 +32,8 @@ internal sealed class WindowSheet : ISheet
         Array.ForEach(WindowTours.All, ShootTour);
         MailConf.Ins.allMailDataList.ForEach(mail => MailMgr.Ins.UnlockMailReward(mail.mailIndex));
         ShootTour("mailBtn*");
+        OpenMenu();
+        DrawScenes.Walk(host, ShootNow);
         all.Save(Path.Combine(folder, "all.png"));
         return items;
 
@@ -77,8 +79,13 @@ internal sealed class WindowSheet : ISheet
 
         void Shoot(string name)
         {
-            Console.WriteLine(name);
             host.Run(SettleSeconds);
+            ShootNow(name);
+        }
+
+        void ShootNow(string name)
+        {
+            Console.WriteLine(name);
             Snapshot.Save(Path.Combine(folder, name + ".png"), 1280, 720);
             all.Add(Snapshot.OfScreen(476, 268), name);
             items++;

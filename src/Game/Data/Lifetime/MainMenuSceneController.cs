@@ -24,6 +24,8 @@ public sealed class MainMenuSceneController : SingletonMono<MainMenuSceneControl
 
     public UI_StageWindow stageWindow { get; private set; } = null!;
 
+    public DrawCards.UI_DrawCardsWindow drawCardsWindow { get; private set; } = null!;
+
     /// <summary>Fades to black, runs the action, and fades back; each fade takes <paramref name="blackDuration"/>.</summary>
     public void BlackScreen(Action? blackAction, float blackDuration)
     {
@@ -49,6 +51,7 @@ public sealed class MainMenuSceneController : SingletonMono<MainMenuSceneControl
         taskWindow = FindWindow<UI_TaskWindow>();
         difficultyWindow = FindWindow<UI_DifficultyWindow>();
         stageWindow = FindWindow<UI_StageWindow>();
+        drawCardsWindow = FindWindow<DrawCards.UI_DrawCardsWindow>();
     }
 
     protected override void Started() => AudioManager.Ins.PlayTitleBgm();

@@ -18,4 +18,15 @@ public sealed class DrawCardsConf : ConfAsset<DrawCardsConf>
     public DrawCardsData blueStarCoinPay = null!;
 
     public static DrawCardsConf Ins => Load("DrawCards/DrawCardsConf", "加载抽卡配置出错！");
+
+    public List<DrawCardsData> PrizesOf(int poolIndex, DrawCardsQuality quality) =>
+        allDrawCardsDataList.FindAll(prize => prize.poolIndex == poolIndex && prize.rewardQuality == quality);
+
+    public DrawCardsData? PayRecordOf(DrawCardsQuality quality) => quality switch
+    {
+        DrawCardsQuality.B => blueStarCoinPay,
+        DrawCardsQuality.A => purpleStarCoinPay,
+        DrawCardsQuality.S => goldStarCoinPay,
+        _ => null,
+    };
 }

@@ -15,6 +15,8 @@ public sealed class DrawCardsData
     public string rewardValue = "";
     public Sprite? rewardSprite;
 
+    public bool IsWonOnce => rewardType is DrawCardsRewardType.Skin or DrawCardsRewardType.Plant;
+
     public int GetIntValue() => int.Parse(rewardValue);
 
     public T GetEnumValue<T>()

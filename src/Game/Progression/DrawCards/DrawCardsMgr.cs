@@ -20,6 +20,8 @@ public sealed class DrawCardsMgr : Singleton<DrawCardsMgr>, ISaveInterface
 
     public DrawCardsConf drawCardsConfig { get; private set; } = null!;
 
+    public DrawCardsOdds Odds { get; private set; } = null!;
+
     /// <summary>The last draw rolled the best quality at least once.</summary>
     public bool isGold { get; private set; }
 
@@ -29,6 +31,15 @@ public sealed class DrawCardsMgr : Singleton<DrawCardsMgr>, ISaveInterface
         get => drawCount;
         set => EventMgr.Broadcast(new OnDrawCountChange(drawCount = value));
     }
+
+    /// <summary>What a roll of the quality pays when no prize is left for it.</summary>
+    public static int CoinsInPlaceOf(DrawCardsQuality quality) => quality switch
+    {
+        DrawCardsQuality.B => BluePay,
+        DrawCardsQuality.A => PurplePay,
+        DrawCardsQuality.S => GoldPay,
+        _ => 0,
+    };
 
     public override void InitMgr()
     {
@@ -45,6 +56,8 @@ public sealed class DrawCardsMgr : Singleton<DrawCardsMgr>, ISaveInterface
         basicQuality = weights.MaxBy(entry => entry.weight)!.quality;
         totalWeight = weights.Sum(entry => entry.weight);
         totalWeightExceptGold = totalWeight - rarest.weight;
+        Odds = new DrawCardsOdds(drawCardsConfig, bestQuality);
+        drawCardsConfig.allDrawCardsDataList.ForEach(prize => prize.LoadSprite());
     }
 
     /// <summary>Pays and draws; with too few coins or a pool without prizes it changes nothing.</summary>
@@ -122,13 +135,7 @@ public sealed class DrawCardsMgr : Singleton<DrawCardsMgr>, ISaveInterface
             return won;
         }
 
-        (int coins, DrawCardsData? shown) = quality switch
-        {
-            DrawCardsQuality.B => (BluePay, drawCardsConfig.blueStarCoinPay),
-            DrawCardsQuality.A => (PurplePay, drawCardsConfig.purpleStarCoinPay),
-            DrawCardsQuality.S => (GoldPay, drawCardsConfig.goldStarCoinPay),
-            _ => (0, null),
-        };
+        int coins = CoinsInPlaceOf(quality);
         if (coins == 0)
         {
             Log.Error("抽到了未在配置中的品质奖品！");
@@ -136,7 +143,7 @@ public sealed class DrawCardsMgr : Singleton<DrawCardsMgr>, ISaveInterface
         }
 
         CoinManager.Ins.AddStarCoin(coins);
-        return shown;
+        return drawCardsConfig.PayRecordOf(quality);
     }
 
     public Color GetRewardColorByQuality(DrawCardsQuality quality)

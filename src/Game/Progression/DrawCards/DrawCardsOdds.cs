@@ -16,13 +16,8 @@ public sealed class DrawCardsOdds
         this.conf = conf;
         Best = best;
         float meanWait = 0;
-        for (float stillWaiting = 1; SureDraw < LongestWait; SureDraw++)
+        for (float stillWaiting = 1; stillWaiting > 0 && SureDraw < LongestWait; SureDraw++)
         {
-            if (SureDraw > 0 && BestChanceAt(SureDraw - 1) >= 1)
-            {
-                break;
-            }
-
             meanWait += stillWaiting;
             stillWaiting *= 1 - BestChanceAt(SureDraw);
         }

@@ -30,7 +30,7 @@ public sealed class UI_MainMenuBasicWindow : Component
     protected override void Started()
     {
         MainMenuSceneController menu = MainMenuSceneController.Instance;
-        gashaponBtn.BindBtn(ShowStayTuned);
+        gashaponBtn.BindBtn(menu.drawCardsWindow.OpenWindow);
         skinBtn.BindBtn(menu.skinWindow.OpenWindow);
         contractBtn.BindBtn(menu.contractWindow.OpenWindow);
         bagBtn.BindBtn(menu.inventoryWindow.OpenWindow);

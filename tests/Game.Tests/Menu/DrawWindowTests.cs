@@ -1,0 +1,153 @@
+using Starbloom.DrawCards;
+using static Starbloom.Game.Tests.DrawActions;
+
+namespace Starbloom.Game.Tests;
+
+public class DrawWindowTests
+{
+    private static int Coins => CoinManager.Ins.StarCoin;
+
+    [Fact]
+    public void DrawsComeFromTheChosenPoolAndArePaidAndGrantedOnceDespiteDoubleClicks()
+    {
+        using MenuRun run = Open(coins: 5000);
+        DoubleClick("galaxyTab");
+        foreach ((string button, int count, int cost) in new[] { (Ten, 10, 990), (Once, 1, 100) })
+        {
+            (int coins, int tokens) = (Coins, Tokens());
+            DoubleClick(button);
+            Assert.Equal($"确认花费星币{cost}进行{count}次抽卡吗？", run.TextOf("drawCardsWindow/confirmTmp"));
+            DoubleClick(Confirm);
+            DoubleClick(Ten);
+            DoubleClick("drawCardsWindow/closeBtn");
+            DrawCardsData[] prizes = run.TakePrizes();
+
+            Assert.Equal(count, prizes.Length);
+            Assert.All(prizes.Where(prize => prize.IsWonOnce), prize => Assert.True(prize.poolIndex == 1 && prize.IsRewardUnlock()));
+            Assert.Equal(coins - cost + prizes.Sum(CoinsOf), Coins);
+            Assert.Equal(tokens + prizes.Count(prize => prize.rewardName.EndsWith("契约令")), Tokens());
+            Assert.Equal($"{Coins}", run.TextOf("drawCardsWindow/starCoinTmp"));
+        }
+
+        Assert.Empty(run.Errors);
+
+        static int Tokens() => CoinManager.Ins.SilverContract + CoinManager.Ins.GoldContract;
+
+        void DoubleClick(string path)
+        {
+            run.Click(run.Find(path));
+            run.Click(run.Find(path));
+        }
+    }
+
+    [Fact]
+    public void TooFewCoinsChangeNothingAndKeyTHelpsOnlyInTheWindow()
+    {
+        using MenuRun run = Open(coins: 989);
+        run.Press(Ten);
+        run.Press(Confirm);
+        Assert.Equal((true, false, 989), (run.Find("lackCoinPanel").IsActive, run.Find("reveal").IsActive, Coins));
+
+        run.Press("lackCoinPanel/mBtn");
+        run.Tap(Key.T);
+        run.Press("drawCardsWindow/closeBtn");
+        run.Tap(Key.T);
+        Assert.Equal(1989, Coins);
+    }
+
+    [Fact]
+    public void TheCountSurvivesARestartAndThePromisedDrawBringsTheBestQuality()
+    {
+        using MenuRun run = Open(coins: 200, drawCount: 48);
+        Assert.Contains(">2<", run.TextOf("promiseTmp"));
+        Assert.EndsWith(" 95%", run.TextOf("chanceTmp"));
+        DrawCardsMgr.Ins.DrawCount = 49;
+        run.App.Quit();
+
+        using var restarted = new MenuRun(dataFolder: run.DataFolder);
+        restarted.Press("startGameButton");
+        restarted.Press("gashaponBtn");
+        Assert.Equal("历史抽取：49", restarted.TextOf("drawCountTmp"));
+        Assert.Equal(DrawCardsQuality.S, Assert.Single(restarted.Draw(Once)).rewardQuality);
+        Assert.Equal("历史抽取：0", restarted.TextOf("drawCountTmp"));
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(5)]
+    [InlineData(12)]
+    public void ADrawMadeWhileTheWindowClosesIsThereWhenItOpensAgain(float secondsAway)
+    {
+        using MenuRun run = Open(coins: 990);
+        run.Click(run.Find("drawCardsWindow/closeBtn"));
+        run.Click(run.Find(Ten));
+        run.Click(run.Find(Confirm));
+        int coins = Coins;
+        run.Run(secondsAway);
+        Assert.False(run.Find("drawCardsWindow").IsActive);
+
+        run.Press("gashaponBtn");
+        Assert.Equal((10, coins), (run.TakePrizes().Length, Coins));
+        run.Press("drawCardsWindow/closeBtn");
+        run.Press("exitBtn");
+        Assert.True(run.QuitRequested);
+        Assert.Empty(run.Errors);
+    }
+
+    [Fact]
+    public void OnlyTheBannerOfThePoolThatIsDrawnFromStaysVisible()
+    {
+        using MenuRun run = Open(coins: 0);
+        run.Click(run.Find("galaxyTab"));
+        run.Click(run.Find("zodiacTab"));
+        run.Press("galaxyTab");
+        Assert.Equal([0, 1], Banners());
+
+        run.Press("drawCardsWindow/closeBtn");
+        run.Press("gashaponBtn");
+        Assert.Equal([1, 0], Banners());
+
+        static IEnumerable<float> Banners() => MainMenuSceneController.Instance.drawCardsWindow.poolBtnWithPanleList
+            .Select(pool => pool.mCanvasGroup.Node.IsActive ? pool.mCanvasGroup.Alpha : 0);
+    }
+
+    [Fact]
+    public void TheOddsInTheDetailPanelAreThoseOfTheRolls()
+    {
+        const int Rolls = 200_000;
+        using MenuRun run = Open(coins: 0);
+        run.Press("detailBtn");
+        DrawCardsMgr lottery = DrawCardsMgr.Ins;
+        var plain = new List<DrawCardsQuality>();
+        for (int i = 0; i < Rolls; i++)
+        {
+            plain.Add(lottery.RandomQuality());
+        }
+
+        UI_DrawCardsOddsRow[] rows = run.Find("drawCardsWindow/detailPanel").GetAllInChildren<UI_DrawCardsOddsRow>();
+        run.Find("drawCardsWindow").Active = false;
+        lottery.Draw(Rolls, poolIndex: 0);
+        Assert.Equal(5, rows.Length);
+        foreach (UI_DrawCardsOddsRow row in rows)
+        {
+            DrawCardsQuality quality = Enum.Parse<DrawCardsQuality>(Text("letter"));
+            AssertShare("baseTmp", plain.Count(rolled => rolled == quality));
+            AssertShare("overallTmp", lottery.drawRewardList.Count(prize => prize.rewardQuality == quality));
+
+            string Text(string name) => row.Node.Find(name)!.Get<Label>()!.Text;
+
+            void AssertShare(string label, int count) => Assert.Equal(
+                double.Parse(Text(label).TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture), 100.0 * count / Rolls, 0.35);
+        }
+    }
+
+    private static int CoinsOf(DrawCardsData prize) =>
+        prize.rewardType == DrawCardsRewardType.StarCoin ? int.Parse(prize.rewardName.Replace("星币", "")) : 0;
+
+    private static MenuRun Open(int coins, int drawCount = 0)
+    {
+        MenuRun run = MenuRun.InMenu($$"""{"starCoinPoint":{{coins}},"drawCount":{{drawCount}}}""");
+        run.Press("gashaponBtn");
+        return run;
+    }
+}
