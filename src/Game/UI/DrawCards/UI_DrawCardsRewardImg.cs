@@ -20,8 +20,9 @@ public sealed class UI_DrawCardsRewardImg : Component
 
     public void SetUpImg(DrawCardsQuality quality, Sprite? picture)
     {
-        lightImg.Color = frame.Color = sparks.Color = DrawCardsMgr.Ins.GetRewardColorByQuality(quality);
+        lightImg.Color = sparks.Color = DrawCardsMgr.Ins.GetRewardColorByQuality(quality);
         rewardImg.SetImageSprite(picture);
         badge.Show(quality);
+        frame.Color = badge.Color;
     }
 }
