@@ -11,7 +11,7 @@ internal static class DrawActions
     public const string Take = "reveal/closeBtn";
 
     /// <summary>Pays, watches the reveal to its end and takes the prizes.</summary>
-    public static DrawCardsData[] Draw(this MenuRun run, string button)
+    public static DrawCardsData[] Draw(this HeadlessHost run, string button)
     {
         run.Press(button);
         run.Press(Confirm);
@@ -19,7 +19,7 @@ internal static class DrawActions
     }
 
     /// <summary>Waits for the end of the reveal, which must show exactly what was drawn.</summary>
-    public static DrawCardsData[] TakePrizes(this MenuRun run)
+    public static DrawCardsData[] TakePrizes(this HeadlessHost run)
     {
         Node take = run.Find(Take);
         Assert.True(run.RunUntil(() => take.IsActive, 10));

@@ -11,15 +11,15 @@ public class DrawWindowTests
     public void DrawsComeFromTheChosenPoolAndArePaidAndGrantedOnceDespiteDoubleClicks()
     {
         using MenuRun run = Open(coins: 5000);
-        DoubleClick("galaxyTab");
+        run.DoubleClick("galaxyTab");
         foreach ((string button, int count, int cost) in new[] { (Ten, 10, 990), (Once, 1, 100) })
         {
             (int coins, int tokens) = (Coins, Tokens());
-            DoubleClick(button);
+            run.DoubleClick(button);
             Assert.Equal($"确认花费星币{cost}进行{count}次抽卡吗？", run.TextOf("drawCardsWindow/confirmTmp"));
-            DoubleClick(Confirm);
-            DoubleClick(Ten);
-            DoubleClick("drawCardsWindow/closeBtn");
+            run.DoubleClick(Confirm);
+            run.DoubleClick(Ten);
+            run.DoubleClick("drawCardsWindow/closeBtn");
             DrawCardsData[] prizes = run.TakePrizes();
 
             Assert.Equal(count, prizes.Length);
@@ -32,12 +32,6 @@ public class DrawWindowTests
         Assert.Empty(run.Errors);
 
         static int Tokens() => CoinManager.Ins.SilverContract + CoinManager.Ins.GoldContract;
-
-        void DoubleClick(string path)
-        {
-            run.Click(run.Find(path));
-            run.Click(run.Find(path));
-        }
     }
 
     [Fact]
@@ -56,20 +50,18 @@ public class DrawWindowTests
     }
 
     [Fact]
-    public void TheCountSurvivesARestartAndThePromisedDrawBringsTheBestQuality()
+    public void ThePromisedDrawBringsTheBestQualityAndTheNewCountSurvivesARestart()
     {
-        using MenuRun run = Open(coins: 200, drawCount: 48);
-        Assert.Contains(">2<", run.TextOf("promiseTmp"));
-        Assert.EndsWith(" 95%", run.TextOf("chanceTmp"));
-        DrawCardsMgr.Ins.DrawCount = 49;
-        run.App.Quit();
+        using MenuRun run = Open(coins: 1090, drawCount: 49);
+        Assert.Contains(">1<", run.TextOf("promiseTmp"));
+        Assert.EndsWith(" 100%", run.TextOf("chanceTmp"));
+        Assert.Equal(DrawCardsQuality.S, Assert.Single(run.Draw(Once)).rewardQuality);
+        Assert.Equal("历史抽取：0", run.TextOf("drawCountTmp"));
+        int count = run.Draw(Ten).Select(prize => prize.rewardQuality).Reverse().TakeWhile(q => q != DrawCardsQuality.S).Count();
 
-        using var restarted = new MenuRun(dataFolder: run.DataFolder);
-        restarted.Press("startGameButton");
+        using MenuRun restarted = run.Restart();
         restarted.Press("gashaponBtn");
-        Assert.Equal("历史抽取：49", restarted.TextOf("drawCountTmp"));
-        Assert.Equal(DrawCardsQuality.S, Assert.Single(restarted.Draw(Once)).rewardQuality);
-        Assert.Equal("历史抽取：0", restarted.TextOf("drawCountTmp"));
+        Assert.Equal($"历史抽取：{count}", restarted.TextOf("drawCountTmp"));
     }
 
     [Theory]

@@ -68,20 +68,14 @@ public sealed class UI_DrawCardsWindow : BlackScreenWindow
         cts.Dispose();
     }
 
-    private static void BindWithSound(Button button, Action action) => button.BindButton(() =>
-    {
-        AudioManager.Ins.PlayLightClickSfx();
-        action();
-    });
-
     private void BindBtnFunction()
     {
         foreach ((int index, UI_DrawCardsPoolBtnWithPanle pool) in poolBtnWithPanleList.Index())
         {
-            BindWithSound(pool.mBtn, () => SwitchPool(index));
+            pool.mBtn.BindLightClick(() => SwitchPool(index));
         }
 
-        BindWithSound(detailBtn, ShowDetail);
+        detailBtn.BindLightClick(ShowDetail);
         BindDrawBtn(singleBtn, 1);
         BindDrawBtn(tenDrawBtn, BatchSize);
     }
@@ -89,7 +83,7 @@ public sealed class UI_DrawCardsWindow : BlackScreenWindow
     private void BindDrawBtn(Button button, int count)
     {
         button.Node.Find("price")!.Get<Label>()!.Text = GetDrawCost(count).ToString();
-        BindWithSound(button, () => ClickDrawBtn(count));
+        button.BindLightClick(() => ClickDrawBtn(count));
     }
 
     private void ShowDetail()
