@@ -1,3 +1,4 @@
+using Starbloom.Editor;
 using Starbloom.Stage;
 
 namespace Starbloom.Game.Tests;
@@ -13,39 +14,24 @@ public sealed class TestBattle : IDisposable
     /// <param name="waves">One budget for each wave.</param>
     /// <param name="kinds">What the waves bring; basic zombies if left out.</param>
     public TestBattle(MapType map = MapType.五路黑夜, int seed = 1, int[]? waves = null, EnemyType[]? kinds = null)
-        : this(
-            new StageData
-            {
-                stageMode = StageModeType.锁所有卡,
-                mapType = map,
-                defaultStarPoint = 0,
-                plantTypeList = [PlantType.平方射手],
-                enemyTypeList = [.. kinds ?? [EnemyType.普通僵尸]],
-                enemyWeightList = [.. waves ?? [1]],
-            },
-            seed)
     {
-        RunUntil(() => GameEntry.Instance.isInGame, 20);
-        SunManager.Instance.StopProduce();
-        if (waves == null)
-        {
-            EnemyManager.Instance.InitMonoMgr();
-        }
+        StageData stage = BattleHost.PlainStage(map);
+        stage.enemyTypeList = [.. kinds ?? [.. stage.enemyTypeList]];
+        stage.enemyWeightList = [.. waves ?? [.. stage.enemyWeightList]];
+        Host = new BattleHost(Content, seed);
+        Host.Begin(stage, withWaves: waves != null);
     }
 
     /// <summary>The stage as it has just loaded, with its preparation still to come. It has no dialog unless given one.</summary>
     public TestBattle(StageData stage, int seed = 1, Action? beforeLoad = null)
     {
-        Host = new HeadlessHost(Content, seed);
-        Host.App.Start();
-        GameManager.Ins.curStageData = stage;
-        Dialog.DialogConf.Ins.chapterList.Clear();
+        Host = new BattleHost(Content, seed);
+        BattleHost.ForgetDialogs();
         beforeLoad?.Invoke();
-        Scenes.Load("游戏场景");
-        Host.Frame();
+        Host.Enter(stage);
     }
 
-    public HeadlessHost Host { get; }
+    public BattleHost Host { get; }
 
     public List<Plant> Plants => PlantManager.Instance.plantList;
 
@@ -89,7 +75,7 @@ public sealed class TestBattle : IDisposable
 
     /// <summary>Every active component of that class: bullets, effects, pickups, obstacles.</summary>
     public T[] All<T>()
-        where T : class => Host.App.Scene.Root.GetAllInChildren<T>();
+        where T : class => Host.All<T>();
 
     public void Run(float seconds) => Host.Run(seconds);
 

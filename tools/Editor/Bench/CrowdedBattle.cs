@@ -7,7 +7,7 @@ using Starbloom.Stage;
 namespace Starbloom.Editor;
 
 /// <summary>A pool battle with a plant on all 54 cells and a crowd of enemies; whatever falls is replaced at once.</summary>
-internal sealed class CrowdedBattle : HeadlessHost
+internal sealed class CrowdedBattle : BattleHost
 {
     private const int Columns = 9;
     private const int Lanes = 6;
@@ -24,26 +24,15 @@ internal sealed class CrowdedBattle : HeadlessHost
         : base(content)
     {
         this.crowd = crowd;
-        App.Start();
         SaveManager.Ins.GameData.isShowHealth = true;
         plantKinds = [.. PlantConf.Instance.allPlantItemList
             .Where(item => item.plantTemplate.Prototype.Get<Plant>()
                 is (ShootPlant or ThrowPlant or ProducePlant or DefensePlant) and { plantCellType: PlantCellType.正中植物, IsMushroom: false })
             .Select(item => item.plantType)];
         enemyKinds = [.. EnemyConf.Instance.allEnemyItemList.Select(item => item.enemyTemplate.Prototype.Get<Enemy>()!.enemyType)];
-        Dialog.DialogConf.Ins.chapterList.Clear();
-        GameManager.Ins.curStageData = new StageData
-        {
-            stageMode = StageModeType.锁所有卡,
-            mapType = MapType.六路泳池,
-            plantTypeList = [.. plantKinds.Take(12)],
-            enemyTypeList = [EnemyType.普通僵尸],
-            enemyWeightList = [1],
-        };
-        Scenes.Load("游戏场景");
-        Frame();
-        RunUntil(() => GameEntry.Instance.isInGame, 30);
-        EnemyManager.Instance.InitMonoMgr();
+        StageData stage = PlainStage(MapType.六路泳池);
+        stage.plantTypeList = [.. plantKinds.Take(UI_CardList.maxCardNum)];
+        Begin(stage);
         FrameEnded += Refill;
     }
 

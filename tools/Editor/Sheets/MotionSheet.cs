@@ -1,5 +1,4 @@
 using Starbloom.Battle;
-using Starbloom.Data;
 
 namespace Starbloom.Editor;
 
@@ -20,11 +19,11 @@ internal abstract class MotionSheet(string name) : ISheet
         foreach (string item in names)
         {
             Console.WriteLine(item);
-            using var host = new HeadlessHost(content);
+            using var host = new BattleHost(content);
             using var sheet = new ContactSheet(content);
             Template template = content.GetTemplate(item);
-            Node subject = Start(template, LayOutField());
-            Node scene = Node.Create("marker").Parent!;
+            Node subject = Start(template, LayOutField(host));
+            Node scene = host.App.Scene.Root;
             float now = 0;
             foreach (float moment in Moments)
             {
@@ -57,14 +56,11 @@ internal abstract class MotionSheet(string name) : ISheet
 
     protected abstract Bounds AreaOf(Node subject);
 
-    /// <summary>Builds the cells of a map that is not drawn, and gives one in the middle.</summary>
-    private static Cell LayOutField()
+    /// <summary>Begins a battle of which nothing is drawn, and gives a cell in the middle.</summary>
+    private static Cell LayOutField(BattleHost host)
     {
-        SaveManager.Ins.InitMgr();
-        AudioManager.Ins.InitMgr();
-        Node map = GameConf.Instance.nightMap.Instantiate();
-        CellManager.Instance.InitMonoMgr();
-        map.Active = false;
+        host.Begin(BattleHost.PlainStage(MapType.五路黑夜));
+        Array.ForEach(host.All<Renderer>(), renderer => renderer.Enabled = false);
         return CellManager.Instance.GetCellByPoint(4, 2)!;
     }
 }

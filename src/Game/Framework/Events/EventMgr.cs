@@ -5,6 +5,9 @@ public static class EventMgr
 {
     private static readonly PerRun<Dictionary<Type, EventContainerBase>> containers = new();
 
+    /// <summary>The handlers of all events; a figure for finding leaks.</summary>
+    public static int ListenerCount => Containers.Values.Sum(container => container.Count);
+
     private static Dictionary<Type, EventContainerBase> Containers => containers.Value ??= [];
 
     /// <summary>A handler that is subscribed already is ignored.</summary>
@@ -58,6 +61,8 @@ public static class EventMgr
 
     private abstract class EventContainerBase
     {
+        public abstract int Count { get; }
+
         public abstract void ClearContainer();
     }
 
@@ -65,6 +70,8 @@ public static class EventMgr
     {
         public readonly HashSet<Action<T>> lookupHash = [];
         public Action<T>? actions;
+
+        public override int Count => lookupHash.Count;
 
         public override void ClearContainer()
         {

@@ -9,6 +9,9 @@ public sealed class PoolManager : Singleton<PoolManager>
     private readonly Dictionary<Node, Template> instanceToTemplate = [];
     private Node? poolObj;
 
+    /// <summary>Every copy it has made, parked or in use.</summary>
+    public IReadOnlyCollection<Node> Copies => instanceToTemplate.Keys;
+
     /// <summary>An active copy at the top of the scene: the one parked last, or a new one.</summary>
     public Node GetObj(Template template)
     {
