@@ -32,6 +32,9 @@ public sealed class Animator : Component, ITemplateChecked
     /// <summary>The name of the state that is playing.</summary>
     public string State => state.Clip.Name;
 
+    /// <summary>The state has played to its end, and no transition has led on.</summary>
+    public bool HasEnded => state.Time >= state.Clip.Length;
+
     /// <summary>Adds an animator that only poses: its events call nothing.</summary>
     public static Animator AddSilent(Node node, ClipSet clips)
     {

@@ -11,6 +11,9 @@ public static class Input
     /// <summary>The pointer is over something on a canvas that takes it, or still holds a press that began there.</summary>
     public static bool IsPointerOverInterface => App.Current.Pointer.IsOverInterface;
 
+    /// <summary>The frontmost interface node that would take the pointer at that point of the world.</summary>
+    public static Node? InterfaceAt(Vector2 worldPoint) => App.Current.Pointer.Pick(worldPoint);
+
     public static bool Pressed(Key key) => App.Current.InputQueue.Pressed(key);
 
     public static bool Held(Key key) => App.Current.InputQueue.Held(key);

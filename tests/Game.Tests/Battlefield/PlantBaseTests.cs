@@ -112,6 +112,16 @@ public sealed class PlantBaseTests
     }
 
     [Fact]
+    public void ItsDelaysEndWithTheBattle()
+    {
+        using var battle = new TestBattle();
+        battle.Plant(PlantType.平方射手).DieBySquish();
+        LoadSceneManager.Ins.LoadScene(SceneNames.MainMenu);
+        battle.Run(3);
+        Assert.Equal(0, battle.Host.App.PendingWork);
+    }
+
+    [Fact]
     public void ASquishedPlantLeavesARemnantThatComesBackWhole()
     {
         using var battle = new TestBattle();

@@ -145,6 +145,9 @@ public abstract partial class Entity : Component, IBulletStrike
         FindSprites();
     }
 
+    /// <summary>Its delays must not run out in the next scene.</summary>
+    protected override void Destroyed() => cts.Cancel();
+
     protected override void Step() => abnormalMachine.StateMachineUpdate();
 
     /// <summary>True once in every <see cref="detectDuration"/>, varied by the spread.</summary>

@@ -10,9 +10,10 @@ public sealed class Hole : Effect_Sr
     [Bind] private Sprite[] nightWaterHoleArray = null!;
 
     private Sprite[] curHoleSpriteArray = [];
-    private Cell? bornCell;
     private float holeDisappearTimer;
     private bool ispermanent;
+
+    public Cell? bornCell { get; private set; }
 
     /// <summary>Follows <see cref="Effect_Sr.InitSrEffect"/>, which gives the time it takes to heal.</summary>
     public void InitHole(Cell cell, bool permanent)

@@ -1,0 +1,115 @@
+using Starbloom.Battle;
+using Starbloom.Data;
+using Starbloom.Enemies;
+using Starbloom.Plants;
+using Starbloom.Stage;
+using Starbloom.UI;
+using Starbloom.Veln;
+
+namespace Starbloom.Editor.Soaking;
+
+/// <summary>One battle, from its preparation to one of the ways out. A stray click may leave it at any moment.</summary>
+internal sealed class BattleVisit(SoakHost host, RandomStages stages)
+{
+    // In real seconds. Endings run at triple speed.
+    private const float LongestPreparation = 180;
+    private const float LongestEnding = 400;
+    private const float LongestLeaving = 30;
+
+    private const int Blow = 400;
+
+    private readonly GameEntry battle = GameEntry.Instance;
+    private readonly Monkey monkey = new(host);
+    private readonly Rng dice = host.Dice;
+    private string outcome = "left";
+
+    private bool IsLeft => battle.IsDestroyed;
+
+    private bool IsOver => IsLeft || battle.isGameSettlement;
+
+    private bool IsPaused => !IsLeft && UIManager.Instance.IsPaused;
+
+    /// <summary>Plays it and tells in a line how it went.</summary>
+    public string Play()
+    {
+        StageData stage = battle.curStageData;
+        host.Require(Prepare, () => IsLeft || battle.isInGame, LongestPreparation, "The battle does not begin");
+        var gardener = new Gardener(host, stages);
+        double end = host.App.GameTime + dice.Range(20, 200);
+        host.Repeat(() => Tend(gardener), () => IsOver || host.App.GameTime > end, LongestEnding, dice.Pick([0.1f, 0.3f, 1]));
+        if (!IsOver && stage.mIsEnemyWaveProgress)
+        {
+            dice.Choose((3, () => Finish(StrikeEnemies)), (2, () => Finish(DigUpPlants)), (2, () => { }));
+        }
+
+        outcome = IsLeft || !IsOver ? outcome : UIManager.Instance.failWindow.Node.Active ? "lost" : "won";
+        host.Require(Leave, () => IsLeft, LongestLeaving, "The battle cannot be left");
+        if (!IsLeft)
+        {
+            LoadSceneManager.Ins.LoadScene(SceneNames.MainMenu);
+            host.Frame();
+        }
+
+        return $"{stage.stageIndex} {stage.mapType} {stage.stageMode}: {outcome}";
+    }
+
+    private static void DigUpPlants() => PlantManager.Instance.plantList.ToList().ForEach(plant => plant.RemoveByShovel());
+
+    /// <summary>Hits only what some plant could hit, so that an enemy out of all reach holds the battle up.</summary>
+    private static void StrikeEnemies() => EnemyManager.Instance.enemyList
+        .FindAll(enemy => !enemy.isIntangible && enemy.CanBeDetectFlying())
+        .ForEach(enemy => enemy.TakeDamage(Blow, DamageType.常规伤害));
+
+    private void Prepare()
+    {
+        if (IsPaused)
+        {
+            UsePauseMenu();
+            return;
+        }
+
+        dice.Choose(
+            (8, () => monkey.ClickAny(host.All<UI_ExcelCardSlot>())),
+            (2, monkey.Act),
+            (2, () => monkey.ClickButton("rockBtn")));
+    }
+
+    private void Tend(Gardener gardener) => (IsPaused ? UsePauseMenu : (Action)gardener.Act)();
+
+    /// <summary>Fiddles with the settings and mostly goes back to the game.</summary>
+    private void UsePauseMenu() => dice.Choose(
+        (30, () => monkey.ClickButton("backGame", "close")),
+        (10, () => monkey.ClickAny(host.All<Control>().Where(control => control is Toggle or Slider))),
+        (3, monkey.Act));
+
+    /// <summary>Whether the player overwhelms the enemies or gives up, the battle must come to an end.</summary>
+    private void Finish(Action push) => host.Require(
+        () =>
+        {
+            if (IsPaused)
+            {
+                monkey.ClickButton("backGame", "close");
+                return;
+            }
+
+            TimeManager.Ins.MyTime = TimeManager.TopSpeed;
+            push();
+            monkey.ClickAny(host.All<Reward>());
+        },
+        () => IsOver,
+        LongestEnding,
+        $"The battle does not end under {push.Method.Name}");
+
+    private void Leave()
+    {
+        if (!IsOver && !IsPaused)
+        {
+            host.Tap(Key.Escape);
+        }
+
+        dice.Choose(
+            (6, () => monkey.ClickButton("mainMenu", "backMain", "close", "backGame")),
+            (2, () => monkey.ClickButton("restart", "tryAgagin", "nextStage")),
+            (1, monkey.Act));
+    }
+}
