@@ -20,6 +20,9 @@ public sealed class BattleEndTests
         battle.Run(1);
 
         Reward reward = Assert.Single(battle.All<Reward>());
+
+        // Slow motion ends with the win, or the window would not be up in time.
+        battle.Host.Tap(Key.Digit3);
         battle.Host.Click(reward);
         battle.Host.Click(reward);
         GameEntry.Instance.GameEndFail();
