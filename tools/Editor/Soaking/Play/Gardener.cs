@@ -32,7 +32,7 @@ internal sealed class Gardener(SoakHost host, RandomStages stages)
         (2, () => UseProp(PropType.星光转化机, dice.PickOrNone(Beds)?.position)),
         (4, () => SunManager.Instance.AddSun(dice.Int(0, 2000))),
         (10, SendEnemy),
-        (8, () => dice.PickOrNone(Fighters)?.TakeDamage(dice.Pick([20, 100, 300, 1500]), dice.Pick(Enum.GetValues<DamageType>()))),
+        (8, Hurt),
         (5, () => dice.PickOrNone(Fighters)?.abnormalMachine.AddAbnormalState(states.Deal(), dice.Range(1, 10))),
         (2, () => dice.PickOrNone(EnemyManager.Instance.enemyList)?.TranslationToCharmState()),
         (2, () => host.Tap(dice.Pick([Key.Digit3, Key.Digit4, Key.Digit4, Key.Digit4, Key.Digit5]))),
@@ -99,6 +99,9 @@ internal sealed class Gardener(SoakHost host, RandomStages stages)
             ClickField(target);
         }
     }
+
+    private void Hurt() =>
+        dice.PickOrNone(Fighters)?.TakeDamage(dice.Pick([20, 100, 300, 1500]), dice.Pick(Enum.GetValues<DamageType>()));
 
     private void SendEnemy()
     {

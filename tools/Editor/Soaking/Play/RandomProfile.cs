@@ -29,7 +29,8 @@ internal static class RandomProfile
                 new PlantData { isUnlock = !dice.OneIn(6), contractLv = dice.Int(1, ContractManager.MaxContractLv + 1) };
         }
 
-        SkinConf.Instance.allSkinDataList.ForEach(skin => record.skinStateDic[skin.skinIndex] = dice.Pick(Enum.GetValues<EquipState>()));
+        EquipState[] states = Enum.GetValues<EquipState>();
+        SkinConf.Instance.allSkinDataList.ForEach(skin => record.skinStateDic[skin.skinIndex] = dice.Pick(states));
         PropConf.Ins.allPropDataList.ForEach(prop => record.propUnlockDataDic[prop.propIndex] = !dice.OneIn(10));
 
         // Through the file, as every real record comes.

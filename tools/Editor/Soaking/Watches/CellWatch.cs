@@ -3,7 +3,7 @@ using Starbloom.Plants;
 
 namespace Starbloom.Editor.Soaking;
 
-/// <summary>Cells and plants agree on who stands where, and a cell is locked exactly while a mark or a crater lies on it.</summary>
+/// <summary>Cells and plants agree on who stands where, and a cell is locked just while a mark or crater lies on it.</summary>
 internal sealed class CellWatch : IWatch
 {
     public void Inspect(BattleHost host, Problems problems)
@@ -19,9 +19,10 @@ internal sealed class CellWatch : IWatch
                 }
             }
 
+            bool hasCrater = holes.Any(hole => hole.bornCell == cell);
             bool isMarked = SpecialEffectManager.Ins.perishMarkList.Any(mark => mark.bornCell == cell);
             problems.AddUnless(cell.isLockByPerish == isMarked, "A cell's lock and its perish mark disagree");
-            problems.AddUnless(cell.isLockByHole == holes.Any(hole => hole.bornCell == cell), "A cell's lock and its crater disagree");
+            problems.AddUnless(cell.isLockByHole == hasCrater, "A cell's lock and its crater disagree");
         }
 
         foreach (Plant plant in PlantManager.Instance.plantList.Where(plant => plant.lineNum != plant.currentCell?.Row))

@@ -10,7 +10,7 @@ public sealed class LeakWatch(BattleHost host, Problems leaks)
     private const float SettleSeconds = 3;
 
     /// <summary>Content is read and parsed when it is first needed, and then stays.</summary>
-    private const long CacheBytes = 24 << 20;
+    private const long CacheBytes = 16 << 20;
 
     /// <summary>The painter and the managers that outlive a battle each hold on to the last things they handled.</summary>
     private const int BattlesKept = 3;
@@ -37,7 +37,6 @@ public sealed class LeakWatch(BattleHost host, Problems leaks)
         Compare("bytes", GC.GetTotalMemory(forceFullCollection: true), CacheBytes);
         battles.RemoveAll(battle => !battle.IsAlive);
         leaks.AddUnless(battles.Count <= BattlesKept, "Old battles stay in memory");
-        Console.WriteLine($"DBG {CountNodes(host.App.Scene.Root)} {EventMgr.ListenerCount} {host.App.PendingWork} {GC.GetTotalMemory(false)>>10}K {battles.Count} {Environment.WorkingSet>>20}M");
     }
 
     /// <summary>Without the sound sources, of which each sound gets one when it is first played.</summary>
@@ -46,6 +45,6 @@ public sealed class LeakWatch(BattleHost host, Problems leaks)
     private void Compare(string what, long count, long allowance = 0)
     {
         first.TryAdd(what, count);
-        leaks.AddUnless(count <= first[what] + allowance, $"The {what} grow from battle to battle, beyond the first {first[what]}");
+        leaks.AddUnless(count <= first[what] + allowance, $"The {what} grow from battle to battle");
     }
 }

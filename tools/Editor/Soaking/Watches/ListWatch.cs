@@ -22,7 +22,7 @@ internal sealed class ListWatch : IWatch
         Compare("tears", tools.tearSpaceList, all.OfType<TearSpaceEft>().Where(tear => !tear.isCharm));
         Compare("balloons", tools.balloonList, tools.balloonList.Where(balloon => balloon.Node.IsActive).Distinct());
         Compare("perish marks", SpecialEffectManager.Ins.perishMarkList, all.OfType<PerishMark>());
-        Compare("fallen cards", CardUIManager.Instance.fallCardList, all.OfType<Card>().Where(card => card.cardType == CardType.掉落卡片));
+        Compare("fallen cards", CardUIManager.Instance.fallCardList, all.Where(IsFallenCard));
 
         void Compare(string list, IEnumerable<Component> listed, IEnumerable<Component> inPlay)
         {
@@ -38,6 +38,8 @@ internal sealed class ListWatch : IWatch
             }
         }
     }
+
+    private static bool IsFallenCard(Component thing) => thing is Card { cardType: CardType.掉落卡片 };
 
     private static bool IsFighting(Enemy enemy) =>
         enemy is { zombieState: ZombieState.移动状态 or ZombieState.啃咬状态, isDying: false };

@@ -50,13 +50,15 @@ internal sealed class PoolWatch : IWatch
 
     /// <summary>A blow or a gift that reached it after it had left would go with it into its next life.</summary>
     private static bool IsAsNew(Entity entity) =>
-        entity is { CurrentShield: 0, coldValue: 0, isInvincible: false, isIntangible: false, isHPBarExist: false, defaultAnimSpeed: 1 }
+        entity is { CurrentShield: 0, coldValue: 0, isInvincible: false, isIntangible: false }
+        && entity is { isHPBarExist: false, defaultAnimSpeed: 1 }
         && entity.Node is { Mirrored: false, Rotation: 0, Scale: { X: 1, Y: 1 } }
         && entity.srArray.All(part => part.Brightness == 0)
         && entity is Plant { currentCell: null, isSleep: false, Grade: 1 }
             or Enemy { zombieState: ZombieState.待机状态, isBeCharm: false, isDying: false, isDead: false, isJumping: false };
 
-    private static bool IsSlowToEnd(Component thing) => thing is Hole or PerishMark;
+    private static bool IsSlowToEnd(Component thing) =>
+        thing is Hole or PerishMark or IceSwordMachine or GunpowderCrowFeather { entity: null };
 
     /// <summary>It may stay as long as the battle, or is carried by something that may.</summary>
     private static bool IsLasting(Component thing) => thing switch
