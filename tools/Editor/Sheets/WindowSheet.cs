@@ -34,6 +34,11 @@ internal sealed class WindowSheet : ISheet
         ShootTour("mailBtn*");
         OpenMenu();
         DrawScenes.Walk(host, ShootNow);
+        foreach (string scene in StoryScenes.Play(host))
+        {
+            Shoot(scene);
+        }
+
         all.Save(Path.Combine(folder, "all.png"));
         return items;
 

@@ -63,7 +63,18 @@ public sealed class UI_RewardDescWindow : Component
                 descObj.Active = false;
                 noteImg.Node.Active = true;
                 noteImg.Sprite = note;
+                WriteOn(note);
                 break;
+        }
+    }
+
+    /// <summary>Pictures hold no text, so a note's writing is a template of the picture's name.</summary>
+    private void WriteOn(Sprite note)
+    {
+        ContentStore content = App.Current.Content;
+        if (content.HasDocument(note.Name))
+        {
+            content.GetTemplate(note.Name).Instantiate(noteImg.Node);
         }
     }
 
