@@ -104,6 +104,15 @@ public sealed class DialogTests
         Assert.Empty(run.Errors);
     }
 
+    [Fact]
+    public void ANoteIsShownWithItsWriting()
+    {
+        using TestBattle battle = Open(1003);
+        _ = UIManager.Instance.rewardDescWindow.ShowRewardDescWindow(StageConf.Ins.noteSpriteList[0]);
+        battle.Run(2);
+        Assert.Contains(battle.Find("noteImg").GetAllInChildren<Label>(), label => label.Text == "月儿弯，挂檐边");
+    }
+
     private static DialogData Line(int position, int? next = null, string? text = null, int side = DialogData.Left) => new()
     {
         dialogIndex = FirstLine - 1 + position,

@@ -49,7 +49,8 @@ internal sealed class DialogCheck : IContentCheck
         // The window keeps the first figure of each side.
         foreach (IGrouping<int, DialogData> side in dialog.Where(line => line.HasSpeaker).GroupBy(line => line.dialogPos))
         {
-            problems.AddUnless(side.DistinctBy(line => line.characterIndex).Count() == 1, $"{name}: two speakers share side {side.Key}");
+            int speakers = side.DistinctBy(line => line.characterIndex).Count();
+            problems.AddUnless(speakers == 1, $"{name}: two speakers share side {side.Key}");
         }
     }
 

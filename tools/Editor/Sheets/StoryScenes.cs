@@ -6,7 +6,7 @@ using Starbloom.Veln;
 
 namespace Starbloom.Editor;
 
-/// <summary>Stages the story for the sheet of windows: the picture book, each expression in a real line, and the notes.</summary>
+/// <summary>Sets up the story for the sheet of windows: the picture book, each expression in a real line, the notes.</summary>
 internal static class StoryScenes
 {
     private const float SlideSeconds = 4;
