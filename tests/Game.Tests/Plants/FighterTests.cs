@@ -19,14 +19,15 @@ public sealed class FighterTests
     }
 
     [Fact]
-    public void TheTreeChewsByItsPresentGradeAndAMergeEndsTheChew()
+    public void AMergeEndsTheTreesChewAndShortensTheNext()
     {
         using var battle = new TestBattle();
-        battle.Plant(PlantType.食人树, grade: 2);
+        battle.Plant(PlantType.食人树);
         battle.RunUntilGone(battle.Dummy(3), 2);
-        Assert.InRange(battle.RunUntilGone(battle.Dummy(3), 47), 36, 47);
+        Assert.InRange(battle.RunUntilGone(battle.Dummy(3), 59), 45, 59);
         battle.Plant(PlantType.食人树);
         battle.RunUntilGone(battle.Dummy(3), 4);
+        Assert.InRange(battle.RunUntilGone(battle.Dummy(3), 47), 36, 47);
     }
 
     [Fact]

@@ -6,16 +6,17 @@ public sealed class StarGradeEft : Component
     [Bind] private Node firstStar = null!;
     [Bind] private Node secondStar = null!;
     [Bind] private Node thirdStar = null!;
+    private int starLv = 1;
 
     public int StarLv
     {
-        get;
+        get => starLv;
         set
         {
-            field = value;
+            starLv = value;
             firstStar.Active = value >= 1;
             secondStar.Active = value >= 2;
             thirdStar.Active = value >= 3;
         }
-    } = 1;
+    }
 }

@@ -17,6 +17,9 @@ public abstract class NutBowling : AttackPlant
     private Body rb = null!;
     private bool isFirstStrike = true;
 
+    /// <summary>The lane in which it last got its strike back.</summary>
+    private int hitCellPointY;
+
     public override bool CanDefaultBeEat => false;
 
     private bool IsInBottomLane => lineNum == 0;
@@ -40,6 +43,7 @@ public abstract class NutBowling : AttackPlant
     {
         base.SetMyCell(cell);
         cell.Release(this);
+        hitCellPointY = cell.Row;
         canStrike = true;
     }
 
@@ -129,9 +133,9 @@ public abstract class NutBowling : AttackPlant
     {
         Cell cell = currentCell = CellManager.Instance.GetCellByWorldPos(Position)!;
         ball.Rotation -= DegreesPerSecond * Time.Delta;
-        if (cell.Row != lineNum)
+        if (cell.Row != hitCellPointY)
         {
-            lineNum = cell.Row;
+            lineNum = hitCellPointY = cell.Row;
             canStrike = true;
             SetSrArraySort();
         }

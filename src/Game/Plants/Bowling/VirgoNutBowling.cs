@@ -6,15 +6,16 @@ public sealed class VirgoNutBowling : NutBowling
     public int maxMana = 3;
 
     [Bind] private Node[] manaList = [];
+    private int currentMana;
 
     public override PlantType plantType => PlantType.处女坚果保龄球;
 
     public int CurrentMana
     {
-        get;
+        get => currentMana;
         private set
         {
-            field = value;
+            currentMana = value;
             manaList.ShowFirst(value);
         }
     }

@@ -7,6 +7,8 @@ public sealed class ScutumTallNut : DefensePlant
     private const float PullSeconds = 1;
     private const float HeldScale = 0.55f;
     private const int shieldMaxHP = 4000;
+    private const int shieldHalfHP = 2666;
+    private const int shieldWornHP = 1333;
 
     /// <summary>Below its face, which a whole door would cover.</summary>
     private static readonly Vector2 HeldOffset = new(-0.12f, -0.2f);
@@ -86,8 +88,12 @@ public sealed class ScutumTallNut : DefensePlant
 
     private void EventWhenShildTakeDamage()
     {
-        shieldSr.Sprite = Wear.Pick(shieldCurrentHP, shieldMaxHP, fullShieldSprite, halfShieldSprite, wornShieldSprite);
-        helmetSr.Sprite = Wear.Pick(shieldCurrentHP, shieldMaxHP, fullHelmetSprite, halfHelmetSprite, wornHelmetSprite);
+        (shieldSr.Sprite, helmetSr.Sprite) = shieldCurrentHP switch
+        {
+            >= shieldHalfHP => (fullShieldSprite, fullHelmetSprite),
+            >= shieldWornHP => (halfShieldSprite, halfHelmetSprite),
+            _ => (wornShieldSprite, wornHelmetSprite),
+        };
         if (!isHaveShield)
         {
             LostShield();

@@ -25,16 +25,17 @@ public sealed class SouthernCrossScarecrow : DefensePlant, IArrowCatcher
     [Bind] private Vector2 igniteBox = Vector2.One;
 
     private float useTimer;
+    private int arrowInBody;
     private float burnZombieTimer = burnZombieTime;
 
     public override PlantType plantType => PlantType.南十字稻草;
 
     public int ArrowInBody
     {
-        get;
+        get => arrowInBody;
         private set
         {
-            field = value;
+            arrowInBody = value;
             for (int i = 0; i < arrowList.Length; i++)
             {
                 arrowList[i].Active = value >= (i + 1) * ArrowsPerPicture;

@@ -5,12 +5,12 @@ public abstract class AttackPlant : Plant
 {
     public int defaultAttackValue = 20;
 
-    private readonly List<AtkPlantStrengthen> strenegthenDic = [];
+    private readonly Dictionary<string, AtkPlantStrengthen> strenegthenDic = [];
 
     public int GetAttackValue()
     {
         int attack = defaultAttackValue;
-        foreach (AtkPlantStrengthen boost in strenegthenDic)
+        foreach (AtkPlantStrengthen boost in strenegthenDic.Values)
         {
             attack += boost.strengthenValue;
         }
@@ -21,20 +21,20 @@ public abstract class AttackPlant : Plant
     /// <summary>A boost that is already running keeps its value and only gets its time back.</summary>
     public void AddAtkStreOnly(string streName, int value, float duration)
     {
-        AtkPlantStrengthen? boost = strenegthenDic.Find(running => running.name == streName);
-        if (boost == null)
-        {
-            boost = new AtkPlantStrengthen(streName, value);
-            strenegthenDic.Add(boost);
-        }
-
-        boost.strengthenDuration = duration;
+        strenegthenDic.TryAdd(streName, new AtkPlantStrengthen(value));
+        strenegthenDic[streName].strengthenDuration = duration;
     }
 
     protected override void EnableUpdate()
     {
         base.EnableUpdate();
-        strenegthenDic.RemoveAll(static boost => boost.strengthenDuration.RunDown());
+        foreach ((string name, AtkPlantStrengthen boost) in strenegthenDic)
+        {
+            if (boost.strengthenDuration.RunDown())
+            {
+                strenegthenDic.Remove(name);
+            }
+        }
     }
 
     protected override void ResetState()

@@ -37,7 +37,15 @@ public abstract class ShootPlant : AttackPlant
     /// <summary>Runs each frame out of cooldown.</summary>
     protected virtual void JudgeShootUpdate()
     {
-        if (IsTimeToDetect() && HasTarget())
+        if (IsTimeToDetect())
+        {
+            TryToShoot();
+        }
+    }
+
+    protected void TryToShoot()
+    {
+        if (HasTarget())
         {
             anim.SetTrigger("ShootTrig");
             isInShootCd = true;

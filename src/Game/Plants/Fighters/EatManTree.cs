@@ -42,6 +42,8 @@ public sealed class EatManTree : AttackPlant
 
     public void EnterIdleFromSwallow() => TransToIdle();
 
+    protected override void EventWhenPlanted() => TransToIdle();
+
     protected override void EnableAwakeUpdate()
     {
         if (eatManTreeState == EatManTreeState.待机状态)
@@ -65,7 +67,7 @@ public sealed class EatManTree : AttackPlant
     protected override void ResetState()
     {
         base.ResetState();
-        TransToIdle();
+        zombieHand.Active = false;
     }
 
     private void IdleUpdate()
@@ -89,6 +91,7 @@ public sealed class EatManTree : AttackPlant
     private void TransToIdle()
     {
         eatManTreeState = EatManTreeState.待机状态;
+        chewTimer = GetChewDurationByStarGrade().Varied();
         anim.SetBool("IsEnterChew", false);
         zombieHand.Active = false;
     }
@@ -102,7 +105,6 @@ public sealed class EatManTree : AttackPlant
     private void TransToChew()
     {
         eatManTreeState = EatManTreeState.咀嚼状态;
-        chewTimer = GetChewDurationByStarGrade().Varied();
         anim.SetBool("IsEnterChew", true);
         zombieHand.Active = true;
     }

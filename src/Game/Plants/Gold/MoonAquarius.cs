@@ -16,6 +16,7 @@ public sealed class MoonAquarius : ProducePlant
     [Bind] private Node faceObj = null!;
     [Bind] private Node smileObj = null!;
     private bool canShoot = true;
+    private int moonProduced;
 
     public override PlantType plantType => PlantType.月灵水瓶;
 
@@ -23,10 +24,10 @@ public sealed class MoonAquarius : ProducePlant
 
     public int MoonProduced
     {
-        get;
+        get => moonProduced;
         private set
         {
-            field = value;
+            moonProduced = value;
             waterSr.Sprite = value >= maxMoon
                 ? fullWaterSprite
                 : Wear.Pick(value, maxMoon, halfWaterSprite, littleWaterSprite, null);

@@ -25,4 +25,6 @@ public sealed class WillfulRice : ShootPlant
             }
         }
     }
+
+    protected override void JudgeShootUpdate() => TryToShoot();
 }

@@ -10,16 +10,17 @@ public sealed class ColumbaMarigold : Plant
     public float produceTime = 20;
 
     private float produceTimer;
+    private int currentProduceNum;
 
     public override PlantType plantType => PlantType.天鸽金盏;
 
     /// <summary>The coins of this cycle of four gifts.</summary>
     public int CurrentProduceNum
     {
-        get;
+        get => currentProduceNum;
         private set
         {
-            field = value;
+            currentProduceNum = value;
             switch (value)
             {
                 case CoinsPerGift:
@@ -33,7 +34,7 @@ public sealed class ColumbaMarigold : Plant
                     break;
                 case >= 4 * CoinsPerGift:
                     ProduceRandomBoxCard();
-                    field = 0;
+                    currentProduceNum = 0;
                     break;
             }
         }

@@ -15,6 +15,8 @@ public sealed class GeminiAquariusSunflower : ProducePlant
     [Bind] private Sprite aquariusSprite_little = null!;
     [Bind] private Sprite aquariusSprite_half = null!;
     [Bind] private Sprite aquariusSprite_full = null!;
+    private int geminiStarElement;
+    private int aquariusStarElement;
 
     public override PlantType plantType => PlantType.双子水瓶葵;
 
@@ -24,10 +26,10 @@ public sealed class GeminiAquariusSunflower : ProducePlant
 
     public int GeminiStarElement
     {
-        get;
+        get => geminiStarElement;
         private set
         {
-            field = value;
+            geminiStarElement = value;
             geminiSr.Sprite = value >= maxGeminiStarElement
                 ? geminiSprite_full
                 : Wear.Pick(value, maxGeminiStarElement, geminiSprite_half, geminiSprite_little, genimiSprite_zero);
@@ -36,10 +38,10 @@ public sealed class GeminiAquariusSunflower : ProducePlant
 
     public int AquariusStarElement
     {
-        get;
+        get => aquariusStarElement;
         private set
         {
-            field = value;
+            aquariusStarElement = value;
             aquariusSr.Sprite = value >= maxAquariusStarElement
                 ? aquariusSprite_full
                 : Wear.Pick(value, maxAquariusStarElement, aquariusSprite_half, aquariusSprite_little, aquariusSprite_zero);

@@ -11,6 +11,7 @@ public sealed class PyxisGarlic : Plant
     public int maxCompassPoint = 20;
 
     [Bind] private SpriteRenderer compassSr = null!;
+    private int curCompassPoint = 20;
 
     /// <summary>A clockwise compass sends enemies down.</summary>
     private bool isClockwise;
@@ -19,13 +20,13 @@ public sealed class PyxisGarlic : Plant
 
     public int CurCompassPoint
     {
-        get;
+        get => curCompassPoint;
         set
         {
-            field = value;
+            curCompassPoint = value;
             FadeCompass();
         }
-    } = 20;
+    }
 
     public override void FillCell(Cell cell)
     {

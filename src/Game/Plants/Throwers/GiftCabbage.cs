@@ -7,9 +7,9 @@ public abstract class GiftCabbage : OphiuchusCabbage
 
     protected abstract int throwStarRate { get; }
 
-    protected abstract BulletType Gift { get; }
-
     protected abstract Sprite GiftSprite { get; }
+
+    protected bool HoldsGift => cabbage.Sprite == GiftSprite;
 
     public override void ShowThrowBullet()
     {
@@ -22,6 +22,4 @@ public abstract class GiftCabbage : OphiuchusCabbage
         base.EventWhenPlanted();
         cabbage.Sprite = GiftSprite;
     }
-
-    protected override void Release() => Lob(cabbage.Sprite == GiftSprite ? Gift : BulletType.卷心菜子弹);
 }

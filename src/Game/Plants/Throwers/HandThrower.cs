@@ -24,7 +24,7 @@ public abstract class HandThrower : ThrowPlant
     /// <summary>Launches what it holds.</summary>
     protected abstract void Release();
 
-    protected void Lob(BulletType type, int multiple = 1) => Lob(type, multiple * GetAttackValue(), throwTransform.Position);
+    protected void Lob(BulletType type) => Lob(type, GetAttackValue(), throwTransform.Position);
 
     protected override void ResetState()
     {

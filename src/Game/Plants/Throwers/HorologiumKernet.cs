@@ -1,6 +1,6 @@
 namespace Starbloom.Plants;
 
-/// <summary>The clock corn, which lobs kernels and sometimes a pat of butter that hits twice as hard.</summary>
+/// <summary>The clock corn, which lobs kernels and sometimes butter, which umbrella leaves follow up twice as hard.</summary>
 public sealed class HorologiumKernet : HandThrower
 {
     private const int defaultThrowButterRate = 25;
@@ -46,7 +46,7 @@ public sealed class HorologiumKernet : HandThrower
     private void ThrowButter()
     {
         throwButterRate = defaultThrowButterRate;
-        Lob(BulletType.黄油子弹, multiple: 2);
+        Lob(BulletType.黄油子弹);
     }
 
     private void ThrowCorn() => Lob(BulletType.玉米粒子弹);

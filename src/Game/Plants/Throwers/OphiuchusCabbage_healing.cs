@@ -9,7 +9,9 @@ public sealed class OphiuchusCabbage_healing : GiftCabbage
 
     protected override int throwStarRate => 50;
 
-    protected override BulletType Gift => BulletType.疗愈卷心菜子弹;
-
     protected override Sprite GiftSprite => healingLightCabbageSprite;
+
+    private bool isThrowHealing => HoldsGift;
+
+    protected override void Release() => Lob(isThrowHealing ? BulletType.疗愈卷心菜子弹 : BulletType.卷心菜子弹);
 }

@@ -9,7 +9,9 @@ public sealed class OphiuchusCabbage_produce : GiftCabbage
 
     protected override int throwStarRate => 25;
 
-    protected override BulletType Gift => BulletType.星光卷心菜子弹;
-
     protected override Sprite GiftSprite => starLightCabbageSprite;
+
+    private bool isThrowStar => HoldsGift;
+
+    protected override void Release() => Lob(isThrowStar ? BulletType.星光卷心菜子弹 : BulletType.卷心菜子弹);
 }

@@ -6,6 +6,7 @@ public class CancerNut : DefensePlant
     private const int HealPerPinch = 100;
 
     public float attackCdSeconds = 2;
+    public float detectCdDuration = 0.2f;
     public int atkValue = 20;
     public float atkRadius = 0.7f;
 
@@ -15,6 +16,7 @@ public class CancerNut : DefensePlant
     private readonly List<Enemy> targets = [];
     private bool isInAtkCd;
     private float atkCdTimer;
+    private float detectCdTimer;
 
     public override PlantType plantType => PlantType.巨蟹坚果;
 
@@ -48,6 +50,7 @@ public class CancerNut : DefensePlant
     {
         isInAtkCd = false;
         atkCdTimer = attackCdSeconds.Varied();
+        detectCdTimer = detectCdDuration;
     }
 
     protected override void EnableAwakeUpdate()
@@ -56,7 +59,7 @@ public class CancerNut : DefensePlant
         {
             isInAtkCd = !atkCdTimer.Every(attackCdSeconds, Countdown.Spread);
         }
-        else if (IsTimeToDetect() && FindTargets())
+        else if (detectCdTimer.Every(detectCdDuration) && FindTargets())
         {
             isInAtkCd = true;
             anim.SetTrigger("AttackTrig");
@@ -75,7 +78,6 @@ public class CancerNut : DefensePlant
 
     private bool FindTargets()
     {
-        targets.Clear();
         Physics.OverlapCircle(atkCenterTrans.Position, atkRadius, targets, "enemy");
         for (int i = targets.Count - 1; i >= 0; i--)
         {

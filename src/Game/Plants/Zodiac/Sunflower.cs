@@ -11,15 +11,16 @@ public class Sunflower : ProducePlant
     [Bind] private Sprite waterSprite1 = null!;
     [Bind] private Sprite waterSprite2 = null!;
     [Bind] private Sprite waterSprite3 = null!;
+    private int starProduced;
 
     public override PlantType plantType => PlantType.水瓶葵;
 
     public int StarProduced
     {
-        get;
+        get => starProduced;
         private set
         {
-            field = value;
+            starProduced = value;
             int max = GetMaxStorageStar();
             waterSr.Sprite = value >= max ? waterSprite3 : Wear.Pick(value, max, waterSprite2, waterSprite1, null);
             waterSr.Node.Active = waterSr.Sprite != null;

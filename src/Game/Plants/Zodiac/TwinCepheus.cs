@@ -14,7 +14,7 @@ public sealed class TwinCepheus : ShootPlant
     public override void Shoot()
     {
         AudioManager.Ins.PlayShootSfx();
-        ShootStraight(BulletType.星星子弹, GetAttackValue());
+        ShootStar();
     }
 
     /// <summary>Fires the third, fourth or fifth star of a volley, if the volley is that long.</summary>
@@ -22,7 +22,7 @@ public sealed class TwinCepheus : ShootPlant
     {
         if (starNumber <= 1 + Grade + (isShootMore ? 1 : 0))
         {
-            Shoot();
+            ShootStar();
         }
     }
 
@@ -39,6 +39,8 @@ public sealed class TwinCepheus : ShootPlant
         EventMgr.RemoveListener<OnPlantNumChange>(OnPlantsChanged);
         ShowShootMore(false);
     }
+
+    private void ShootStar() => ShootStraight(BulletType.星星子弹, GetAttackValue());
 
     private void OnPlantsChanged(OnPlantNumChange change) => ShowShootMore(change.plantList.Count % 2 == 0);
 
