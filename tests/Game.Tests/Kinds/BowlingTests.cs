@@ -61,4 +61,16 @@ public sealed class BowlingTests
         battle.RunUntilGone(battle.Plant(PlantType.处女坚果保龄球, 0, 0), 2);
         Assert.Equal((3, 1), (battle.Charmed.Count, battle.Enemies.Count));
     }
+
+    [Fact]
+    public void AnObstacleTakesTheStrikeAndKnocksTheClawOnDownTheLane()
+    {
+        using var battle = new TestBattle();
+        Obstacle bag = ToolManager.Ins.CreateObstacleInCellIgnoreOrigin(ObstacleType.小学生书包, battle.Cell(4, 2), false);
+        Enemy far = battle.Dummy(8);
+        battle.Plant(PlantType.巨蟹坚果保龄球);
+        battle.RunUntilGone(bag, 1);
+        battle.RunUntil(() => far.currentHP < far.maxHP, 1);
+        Assert.Equal(100, far.maxHP - far.currentHP);
+    }
 }

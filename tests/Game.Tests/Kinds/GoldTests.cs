@@ -176,4 +176,38 @@ public sealed class GoldTests
         Assert.Equal(80, bait.maxHP - bait.currentHP);
         battle.RunUntil(() => pad.isHaveTorpedo, 95);
     }
+
+    [Fact]
+    public void AFallingStarFallsOnAsTheFireGodsFlame()
+    {
+        using var battle = new TestBattle();
+        Vector2 above = battle.Plant(PlantType.炎帝天秤).Position + new Vector2(1, 1.5f);
+        BulletManager.Instance.GetBulletFromPool(BulletType.冰星子弹).InitFallBullet(30, above, -Vector2.UnitY, true, true, 2);
+        battle.Run(0.5f);
+        Bullet flame = Assert.Single(battle.All<Bullet>());
+        Assert.Equal((BulletType.星焰子弹, BulletStrikeType.下落子弹), (flame.bulletType, flame.strikeType));
+    }
+
+    [Fact]
+    public void TheFireGodsTimedFlamesFindAnEnemyAnywhere()
+    {
+        using var battle = new TestBattle();
+        battle.Plant(PlantType.炎帝天秤, 0, lane: 0);
+        Enemy dummy = battle.Dummy(8, lane: 4);
+        Assert.InRange(battle.RunUntil(() => dummy.currentHP < dummy.maxHP, 34), 30, 34);
+        battle.Run(4);
+        Assert.Equal(4 * 41, dummy.maxHP - dummy.currentHP);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AScorpionWadesOnlyWithoutALilyPad(bool hasPad)
+    {
+        using var battle = new TestBattle(MapType.六路泳池);
+        Plant scorpion = battle.Plant(PlantType.雷棘天蝎);
+        battle.Plant(PlantType.双鱼莲叶, hasPad ? 2 : 3);
+        battle.Run(0.1f);
+        Assert.Equal((hasPad, hasPad), (scorpion.myShadow.Node.Active, battle.All<Waterline>().Length == 0));
+    }
 }

@@ -156,4 +156,39 @@ public sealed class SupportTests
         flower.Die();
         Assert.Equal(50 * (productions + stored), battle.All<Sun>().Sum(sun => sun.sunPoint));
     }
+
+    [Theory]
+    [InlineData(25, true, 20)]
+    [InlineData(3, false, 0)]
+    public void TheStumpCountsUpToTwentyOfThePlayersStars(int stars, bool isPlayers, int avengers)
+    {
+        using var battle = new TestBattle();
+        Plant stump = battle.Plant(PlantType.天秤树桩);
+        stump.isIntangible = true;
+        Entity shooter = isPlayers ? battle.Plant(PlantType.水瓶葵, 0) : battle.Dummy(4);
+        for (int i = 0; i < stars; i++)
+        {
+            shooter.FireStraight(BulletType.星星子弹, 20, shooter.Position, new Vector2(isPlayers ? 7 : -7, 0));
+        }
+
+        battle.Run(0.7f);
+        Assert.Equal(isPlayers ? stars : 0, battle.All<FireStarBullet>().Length);
+        shooter.PushSelfToPool();
+        Enemy victim = battle.Dummy(6, lane: 0);
+        stump.Die();
+        battle.Run(8);
+        Assert.Equal(20 * avengers, victim.maxHP - victim.currentHP);
+    }
+
+    [Fact]
+    public void TheKelpTakesOneEnemyAndSendsNoHound()
+    {
+        using var battle = new TestBattle(MapType.六路泳池);
+        battle.Plant(PlantType.猎犬水草);
+        battle.Dummy(2.5f);
+        Enemy second = battle.Dummy(2.9f);
+        battle.Run(5);
+        Assert.Equal([second], battle.Enemies);
+        Assert.Empty(battle.Plants);
+    }
 }

@@ -9,4 +9,8 @@ public static class Wear
         int third = max / 3;
         return current >= 2 * third ? full : current < third ? worn : half;
     }
+
+    /// <summary>The same thirds for a store that fills, with a fourth stage at the brim.</summary>
+    public static T PickLevel<T>(int current, int max, T full, T half, T little, T empty) =>
+        current >= max ? full : Pick(current, max, half, little, empty);
 }

@@ -14,8 +14,13 @@ public abstract partial class Plant
     private const float BobSpeed = 1.5f;
     private const float BobHeight = 0.05f;
 
+    /// <summary>Only kinds that are at home on land and in water have one.</summary>
+    [Bind] private Waterline? waterline = null;
+
     /// <summary>Rests in a slot of its cell, where pots and waves carry it. A leaping kind answers false.</summary>
     public virtual bool IsSeated => currentCell?[plantCellType] == this;
+
+    protected bool IsInOpenWater => currentCell is { IsWater: true, isHaveVehicleOnCell: false };
 
     private bool IsBase => plantCellType == PlantCellType.底座植物;
 
@@ -138,10 +143,12 @@ public abstract partial class Plant
         int offset = OrderOffsetOf(cell);
         myShadow.Order = IsBase ? Math.Min(order + offset, 0) - 1 : ShadowOrder + offset;
         SetSrArraySortByAddNum(order + offset);
+        waterline?.Fit(this);
     }
 
     private void FloatInWater()
     {
+        waterline?.Show(this, IsInOpenWater);
         if (currentCell is { IsWater: true } cell && IsSeated)
         {
             Node.Y = cell.position.Y + (MathF.Sin(Time.Now * BobSpeed) * BobHeight);

@@ -257,6 +257,7 @@ public abstract partial class Plant : Entity
     {
         base.ResetState();
         ClearCell();
+        waterline?.Show(this, false);
         ResetStarGrade();
         plantState = PlantState.静默状态;
         isCreateByBox = isSleep = false;

@@ -121,9 +121,7 @@ public sealed class LeoCancerNut : DefensePlant
     /// <summary>Starts a bite, or while it chews a punch, if an enemy is within reach.</summary>
     private void AttackZombie(float reach)
     {
-        EnemyManager enemies = EnemyManager.Instance;
-        if (IsTimeToDetect()
-            && enemies.GetNormalEnemyNearestByLineAndAttackRange(lineNum, Position, reach, shorterDetectDis) != null)
+        if (IsTimeToDetect() && EnemyWithin(reach) != null)
         {
             canAttack = false;
             anim.SetTrigger("AttackTrig");

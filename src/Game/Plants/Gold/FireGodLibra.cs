@@ -110,11 +110,27 @@ public sealed class FireGodLibra : Plant, IMistLight
         }
         else
         {
-            BulletType kind = star.bulletType == BulletType.金箭子弹 ? BulletType.火箭子弹 : BulletType.星焰子弹;
-            Bullet flame = BulletManager.Instance.GetBulletFromPool(kind);
-            flame.InheritBullet(star, flame.defaultAttackValue + FireValue());
-            star.SelfDestroy();
+            Replace(star);
         }
+    }
+
+    private void Replace(StarBullet star)
+    {
+        BulletType kind = star.bulletType == BulletType.金箭子弹 ? BulletType.火箭子弹 : BulletType.星焰子弹;
+        Bullet flame = BulletManager.Instance.GetBulletFromPool(kind);
+        int attack = flame.defaultAttackValue + FireValue();
+
+        // A fall cannot be inherited, and the stars of a snow cloud would simply vanish.
+        if (star.strikeType == BulletStrikeType.下落子弹)
+        {
+            flame.InitFallBullet(attack, star.Position, star.rb.Velocity, star.isPlantBullet, star.isOnlyLine, star.lineNum);
+        }
+        else
+        {
+            flame.InheritBullet(star, attack);
+        }
+
+        star.SelfDestroy();
     }
 
     private void BurnEnemies()

@@ -28,9 +28,7 @@ public sealed class MoonAquarius : ProducePlant
         private set
         {
             moonProduced = value;
-            waterSr.Sprite = value >= maxMoon
-                ? fullWaterSprite
-                : Wear.Pick(value, maxMoon, halfWaterSprite, littleWaterSprite, null);
+            waterSr.Sprite = Wear.PickLevel(value, maxMoon, fullWaterSprite, halfWaterSprite, littleWaterSprite, null);
             waterSr.Node.Active = waterSr.Sprite != null;
         }
     }

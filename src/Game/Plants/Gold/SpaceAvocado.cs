@@ -25,7 +25,7 @@ public sealed class SpaceAvocado : ClipPacedShooter, IAmphibious
 
     public void ChangeIsInWater()
     {
-        isInwater = currentCell is { IsWater: true, isHaveVehicleOnCell: false };
+        isInwater = IsInOpenWater;
         waterMask.Node.Active = ripple.Active = isInwater;
         myShadow.Node.Active = !isInwater;
     }

@@ -45,7 +45,7 @@ public sealed class LibraFireShooter : ShootPlant
     {
         if (igniteTimer.Every(igniteTime, Countdown.Spread))
         {
-            StarIgniter.Ignite(igniteTrans.Position, igniteBox, onlyPlayers: false);
+            StarIgniter.Ignite(this, igniteTrans.Position, igniteBox, onlyPlayers: false);
         }
     }
 }

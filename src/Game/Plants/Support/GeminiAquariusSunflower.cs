@@ -30,9 +30,8 @@ public sealed class GeminiAquariusSunflower : ProducePlant
         private set
         {
             geminiStarElement = value;
-            geminiSr.Sprite = value >= maxGeminiStarElement
-                ? geminiSprite_full
-                : Wear.Pick(value, maxGeminiStarElement, geminiSprite_half, geminiSprite_little, genimiSprite_zero);
+            geminiSr.Sprite = Wear.PickLevel(
+                value, maxGeminiStarElement, geminiSprite_full, geminiSprite_half, geminiSprite_little, genimiSprite_zero);
         }
     }
 
@@ -42,9 +41,8 @@ public sealed class GeminiAquariusSunflower : ProducePlant
         private set
         {
             aquariusStarElement = value;
-            aquariusSr.Sprite = value >= maxAquariusStarElement
-                ? aquariusSprite_full
-                : Wear.Pick(value, maxAquariusStarElement, aquariusSprite_half, aquariusSprite_little, aquariusSprite_zero);
+            aquariusSr.Sprite = Wear.PickLevel(
+                value, maxAquariusStarElement, aquariusSprite_full, aquariusSprite_half, aquariusSprite_little, aquariusSprite_zero);
         }
     }
 

@@ -19,8 +19,8 @@ public sealed class LibraWood : Plant, IMistLight
 
     protected override void EnableAwakeUpdate()
     {
-        if (IsTimeToDetect()
-            && StarIgniter.Ignite(igniteCenterTransform.Position, igniteBox, onlyPlayers: true) is > 0 and var lit)
+        int lit = IsTimeToDetect() ? StarIgniter.Ignite(this, igniteCenterTransform.Position, igniteBox, onlyPlayers: true) : 0;
+        if (lit > 0)
         {
             transStarBulletNum = Math.Min(transStarBulletNum + lit, MaxCountedStars);
             anim.SetTrigger("FlareTrig");

@@ -89,7 +89,7 @@ public sealed class CraterisPumpkin : DefensePlant
         isIgniteFire = isIgniteFire && !igniteTimer.RunDown();
         if (isIgniteFire && detectFireTimer.Every(detectFireTime, Countdown.Spread))
         {
-            StarIgniter.Ignite(igniteCenterTransform.Position, igniteBox, onlyPlayers: true);
+            StarIgniter.Ignite(this, igniteCenterTransform.Position, igniteBox, onlyPlayers: true);
         }
 
         isImproveAttack = isImproveAttack && !improveTimer.RunDown();

@@ -21,8 +21,7 @@ public class Sunflower : ProducePlant
         private set
         {
             starProduced = value;
-            int max = GetMaxStorageStar();
-            waterSr.Sprite = value >= max ? waterSprite3 : Wear.Pick(value, max, waterSprite2, waterSprite1, null);
+            waterSr.Sprite = Wear.PickLevel(value, GetMaxStorageStar(), waterSprite3, waterSprite2, waterSprite1, null);
             waterSr.Node.Active = waterSr.Sprite != null;
         }
     }
