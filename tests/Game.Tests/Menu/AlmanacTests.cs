@@ -25,7 +25,8 @@ public class AlmanacTests
         using MenuRun run = MenuRun.InMenu();
         List<EnemyItem> read = ReadChapter<EnemyItem>(run, "enemy", ["normalZombie", "sprintZombie"], (item, tab) =>
         {
-            Assert.Equal((tab == 1, $"{item.enemyType}"), (item.Prototype!.IsSprintZombie, run.TextOf("enemyPanel/page/nameTmp")));
+            Assert.Equal(tab == 1, item.Prototype!.IsSprintZombie);
+            Assert.Equal(item.enemyType.ToString(), run.TextOf("enemyPanel/page/nameTmp"));
             Assert.StartsWith($"生命上限：{item.maxHP}\n单次攻击伤害：{item.attackValue}\n", run.TextOf("enemyPanel/descTmp"));
         });
         Assert.Equal(EnemyConf.Instance.allEnemyItemList.Count, read.Distinct().Count());

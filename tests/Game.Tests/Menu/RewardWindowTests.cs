@@ -84,7 +84,8 @@ public class RewardWindowTests
         Sign(run);
         Sign(run);
 
-        Assert.Equal((lastAnswer, level), (run.TextOf("contractWindow/finishPanel"), ContractManager.Ins.GetContractGradeByPlantType(kind)));
+        Assert.Equal(lastAnswer, run.TextOf("contractWindow/finishPanel"));
+        Assert.Equal(level, ContractManager.Ins.GetContractGradeByPlantType(kind));
         Assert.Equal(($"{silverLeft}", $"{goldLeft}"), (run.TextOf("silverNumTmp"), run.TextOf("goldNumTmp")));
         Assert.Equal((level < 3, level == 3), (run.Find("terms/contractBtn").IsActive, run.Find("fullContractTxt").IsActive));
     }

@@ -1,6 +1,6 @@
 namespace Starbloom.UI;
 
-/// <summary>Shows a plant or an enemy alive, standing on the bottom edge of the node's rectangle and as large as fits it.</summary>
+/// <summary>Shows a plant or an enemy alive, standing on the bottom edge of its rectangle and as large as fits.</summary>
 public sealed class Portrait : Component
 {
     /// <summary>Where the ground is in every battle figure, in its pixels.</summary>
