@@ -1,3 +1,4 @@
+using System.Globalization;
 using Starbloom.DrawCards;
 using static Starbloom.Game.Tests.DrawActions;
 
@@ -23,7 +24,7 @@ public class DrawWindowTests
             DrawCardsData[] prizes = run.TakePrizes();
 
             Assert.Equal(count, prizes.Length);
-            Assert.All(prizes.Where(prize => prize.IsWonOnce), prize => Assert.True(prize.poolIndex == 1 && prize.IsRewardUnlock()));
+            Assert.All(prizes, prize => Assert.True(!prize.IsWonOnce || (prize.poolIndex == 1 && prize.IsRewardUnlock())));
             Assert.Equal(coins - cost + prizes.Sum(CoinsOf), Coins);
             Assert.Equal(tokens + prizes.Count(prize => prize.rewardName.EndsWith("契约令")), Tokens());
             Assert.Equal($"{Coins}", run.TextOf("drawCardsWindow/starCoinTmp"));
@@ -129,7 +130,7 @@ public class DrawWindowTests
             string Text(string name) => row.Node.Find(name)!.Get<Label>()!.Text;
 
             void AssertShare(string label, int count) => Assert.Equal(
-                double.Parse(Text(label).TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture), 100.0 * count / Rolls, 0.35);
+                double.Parse(Text(label).TrimEnd('%'), CultureInfo.InvariantCulture), 100.0 * count / Rolls, 0.35);
         }
     }
 

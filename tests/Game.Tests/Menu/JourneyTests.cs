@@ -71,7 +71,9 @@ public sealed class JourneyTests : IDisposable
         run.Press("mailBtn");
         mails.ForEach(_ => run.Press("mailWindow/firstSlot", "mailWindow/claimBtn", "mailWindow/finishPanel/mBtn"));
         run.Press("mailWindow/closeBtn");
-        Assert.Equal((Sum(MailRewardType.StarCoin), Sum(MailRewardType.SilverContract), Sum(MailRewardType.GoldContract)), Wallet());
+        Assert.Equal(
+            (Sum(MailRewardType.StarCoin), Sum(MailRewardType.SilverContract), Sum(MailRewardType.GoldContract)),
+            Wallet());
 
         int Sum(MailRewardType type) => mails.Where(mail => mail.rewardType == type).Sum(mail => mail.rewardNum);
     }
@@ -108,7 +110,7 @@ public sealed class JourneyTests : IDisposable
         Assert.Equal(1, Assert.Single(InventoryMgr.Ins.mItemSaveDataList).itemStack);
     }
 
-    /// <summary>Wins the first stage, noting the first shooter and zombie and whatever else is seen and heard meanwhile.</summary>
+    /// <summary>Wins the first stage, noting its first shooter, its first zombie and what else is seen and heard.</summary>
     private Sights WatchFirstStage()
     {
         var seen = new Sights(false, null, null, false, false, 0, 0);

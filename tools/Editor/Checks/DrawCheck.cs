@@ -11,7 +11,8 @@ internal sealed class DrawCheck : IContentCheck
     public void Run(ContentStore content, Problems problems)
     {
         DrawCardsConf conf = DrawCardsConf.Ins;
-        int pools = content.GetTemplate("ui/draw/drawCardsWindow").Prototype.Get<UI_DrawCardsWindow>()!.poolBtnWithPanleList.Count;
+        Node window = content.GetTemplate("ui/draw/drawCardsWindow").Prototype;
+        int pools = window.Get<UI_DrawCardsWindow>()!.poolBtnWithPanleList.Count;
         List<DrawCardsQuality> qualities = conf.drawCardQualityWeightList.ConvertAll(entry => entry.quality);
         foreach (DrawCardsQuality quality in qualities)
         {
@@ -51,7 +52,8 @@ internal sealed class DrawCheck : IContentCheck
     {
         DrawCardsRewardType.Plant =>
             Enum.TryParse(prize.rewardValue, out PlantType kind) && PlantManager.GetPlantItemByType(kind) != null,
-        DrawCardsRewardType.Skin => uint.TryParse(prize.rewardValue, out uint skin) && skin < SkinConf.Instance.allSkinDataList.Count,
+        DrawCardsRewardType.Skin =>
+            uint.TryParse(prize.rewardValue, out uint skin) && skin < SkinConf.Instance.allSkinDataList.Count,
         DrawCardsRewardType.StarCoin => int.TryParse(prize.rewardValue, out int coins) && coins > 0,
         _ => true,
     };

@@ -46,7 +46,8 @@ internal sealed class RewardCheck : IContentCheck
 
         foreach (SkinData skin in SkinConf.Instance.allSkinDataList)
         {
-            problems.AddUnless(Prizes(DrawCardsRewardType.Skin).Contains($"{skin.skinIndex}"), $"skin {skin.skinIndex}: is in no pool");
+            bool isPrize = Prizes(DrawCardsRewardType.Skin).Contains($"{skin.skinIndex}");
+            problems.AddUnless(isPrize, $"skin {skin.skinIndex}: is in no pool");
         }
     }
 
@@ -57,8 +58,9 @@ internal sealed class RewardCheck : IContentCheck
         {
             string name = $"task {task.taskIndex}";
             int needed = task.unlockNeedStageIndex;
-            problems.AddUnless(StageConf.Ins.AllStages.Any(stage => stage.stageIndex == needed), $"{name}: there is no stage {needed}");
-            problems.AddUnless(given.Add(task.plantType.ToString()), $"{name}: a stage or another task gives {task.plantType} too");
+            bool isStage = StageConf.Ins.AllStages.Any(stage => stage.stageIndex == needed);
+            problems.AddUnless(isStage, $"{name}: there is no stage {needed}");
+            problems.AddUnless(given.Add(task.plantType.ToString()), $"{name}: {task.plantType} is given twice");
         }
     }
 
@@ -67,8 +69,9 @@ internal sealed class RewardCheck : IContentCheck
         HashSet<int> numbers = [];
         foreach (MailData mail in MailConf.Ins.allMailDataList)
         {
-            problems.AddUnless(numbers.Add(mail.mailIndex), $"mail {mail.mailIndex}: the number is used twice");
-            problems.AddUnless(mail.rewardType == MailRewardType.None || mail.rewardNum > 0, $"mail {mail.mailIndex}: its gift is empty");
+            string name = $"mail {mail.mailIndex}";
+            problems.AddUnless(numbers.Add(mail.mailIndex), $"{name}: the number is used twice");
+            problems.AddUnless(mail.rewardType == MailRewardType.None || mail.rewardNum > 0, $"{name}: its gift is empty");
         }
     }
 
