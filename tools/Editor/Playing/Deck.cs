@@ -27,20 +27,19 @@ internal static class Deck
         Want(threats.Balloons, PlantType.摩羯仙人, PlantType.唧筒三叶);
         Want(threats.Diggers, PlantType.双向巨蛇);
         Want(threats.Cars, PlantType.小犬地刺);
-        Want(threats.Tears, PlantType.后发萝卜伞);
         Want(map == MapType.六路迷雾, PlantType.天坛路灯);
-        Want(isNight, PlantType.牧夫菇);
-        Want(hasFungus, PlantType.天兔菇, PlantType.大熊菇, PlantType.小熊菇, PlantType.长蛇菇);
-        Want(true, PlantType.天鹰西瓜);
+        Want(hasFungus, PlantType.牧夫菇, PlantType.天兔菇, PlantType.大熊菇, PlantType.长蛇菇);
+        Want(true, PlantType.天鹰西瓜, PlantType.双子樱桃, PlantType.金牛窝瓜, threats.Jumpers ? PlantType.盾牌高坚 : PlantType.巨蟹坚果);
         Want(isRoof || threats.Divers || threats.Shields, Owns(PlantType.天箭弓手) ? PlantType.天箭弓手 : PlantType.蛇夫卷心菜);
-        Want(!isRoof, PlantType.双发仙王, PlantType.平方射手);
-        Want(true, PlantType.双子樱桃, PlantType.金牛窝瓜, threats.Jumpers ? PlantType.盾牌高坚 : PlantType.巨蟹坚果);
-        Want(isNight && threats.Iron, PlantType.圆规菇);
         Want(isNight, PlantType.乌鸦菇);
+        Want(true, PlantType.双发仙王);
+        Want(!isRoof || !Owns(PlantType.天箭弓手), PlantType.平方射手);
+        Want(threats.Tears, PlantType.后发萝卜伞);
+        Want(isNight && threats.Iron, PlantType.圆规菇);
+        Want(isNight, PlantType.牧夫菇);
         Want(true, PlantType.天龙地雷, PlantType.寒冰仙后);
         Want(hasWater, PlantType.猎犬水草);
-        Want(isNight, PlantType.处女菇, PlantType.武仙冰菇);
-        Want(isRoof, PlantType.时钟玉米);
+        Want(isNight, PlantType.处女菇, PlantType.武仙冰菇, PlantType.小熊菇);
         Want(true, PlantType.巨蟹坚果, PlantType.巨爵南瓜, PlantType.天秤树桩, PlantType.天炉辣椒);
         return deck.Distinct();
 

@@ -42,7 +42,9 @@ internal sealed class Lawn
 
     public static Trait TraitOf(Card card) => Trait.Of(card.GetPlantType());
 
-    public static bool CanAfford(Card card) => card.GetStarlightPointCost() <= Starlight;
+    public static int PriceOf(Card card) => card.cardType == CardType.正常卡片 ? card.GetStarlightPointCost() : 0;
+
+    public static bool CanAfford(Card card) => PriceOf(card) <= Starlight;
 
     public static bool Fits(Card card, Cell cell) => HandManager.Instance.CanGrowPlantInCell(card.myItem.Prototype!, cell, isMove: false);
 
@@ -61,7 +63,7 @@ internal sealed class Lawn
         bool canRide = plant.CanGrowOnBasePlant && plant.childPlantArray.Length == 0
             && (cell.IsWater ? plant.CanGrowOnLilyPad : cell.cellType == CellType.瓦地 && plant.CanGrowOnFlowerpot);
         return canRide && !cell.IsHavePlant() && !Fits(card, cell)
-            ? CardsFor(Role.Base).OrderBy(vessel => vessel.GetStarlightPointCost()).FirstOrDefault(vessel => Fits(vessel, cell))
+            ? CardsFor(Role.Base).OrderBy(PriceOf).FirstOrDefault(vessel => Fits(vessel, cell))
             : null;
     }
 

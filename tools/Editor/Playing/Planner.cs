@@ -31,7 +31,7 @@ internal static class Planner
         {
             Card? vessel = lawn.BaseFor(wish.Card, wish.Cell);
             Card? coffee = WouldSleep(wish.Card) ? lawn.CardOf(PlantType.北冕咖啡) : null;
-            int cost = new[] { wish.Card, vessel, coffee }.Sum(card => card?.GetStarlightPointCost() ?? 0);
+            int cost = new[] { wish.Card, vessel, coffee }.OfType<Card>().Sum(Lawn.PriceOf);
             if (cost <= Math.Max(budget, 0))
             {
                 return wish with { Card = vessel ?? wish.Card };

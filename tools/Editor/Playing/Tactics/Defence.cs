@@ -7,11 +7,8 @@ namespace Starbloom.Editor;
 /// <summary>Builds up the lanes with attackers, walls and traps.</summary>
 internal static class Defence
 {
-    /// <summary>What a cell and a cooldown are worth in starlight; it makes one strong plant better than two weak ones.</summary>
+    /// <summary>What a cell is worth in starlight, more as the lane fills up; it makes one strong plant better than two weak ones.</summary>
     private const float PriceOfRoom = 60;
-
-    /// <summary>On a roof, straight shots from further left fly under the enemies on the flat part.</summary>
-    private const int FirstColumnWithClearShot = 1;
 
     private const float MineArmingSeconds = 15;
     private const float PowerWorthAWall = 28;
@@ -30,8 +27,8 @@ internal static class Defence
             Wish?[] attackers = [.. Attackers(lawn, lane)];
             yield return (isTrapSet ? null : Trap(lawn, lane))
                 ?? (lane.Power > 0 && lane.Count(Role.Wall) == 0 ? Wall(lawn, lane, mustAfford: true) : null)
-                ?? attackers.FirstOrDefault(wish => wish!.Card.GetStarlightPointCost() <= Lawn.Starlight - Economy.Reserve(lawn))
-                ?? attackers.MinBy(wish => wish!.Card.GetStarlightPointCost());
+                ?? attackers.FirstOrDefault(wish => Lawn.PriceOf(wish!.Card) <= Lawn.Starlight - Economy.Reserve(lawn))
+                ?? attackers.MinBy(wish => Lawn.PriceOf(wish!.Card));
         }
     }
 
@@ -60,8 +57,8 @@ internal static class Defence
         select new Wish(card, plant.currentCell!);
 
     private static IEnumerable<Wish?> Attackers(Lawn lawn, Lane lane) => lawn.CardsFor(Role.Attacker)
-        .OrderByDescending(card => WorthOf(lawn, lane, card) / (card.GetStarlightPointCost() + PriceOfRoom))
-        .Select(card => lawn.Place(card, PostsFor(lawn, lane, Lawn.TraitOf(card))))
+        .OrderByDescending(card => WorthOf(lawn, lane, card) / (Lawn.PriceOf(card) + (PriceOfRoom * (1 + lane.Count(Role.Attacker)))))
+        .Select(card => lawn.Place(card, PostsFor(lawn, lane, card)))
         .Where(wish => wish != null);
 
     private static float WorthOf(Lawn lawn, Lane lane, Card card)
@@ -73,15 +70,17 @@ internal static class Defence
         return trait.Power * ((trait.Lobs && lacksLobs) || addsChill ? 2 : 1);
     }
 
-    private static IEnumerable<Cell> PostsFor(Lawn lawn, Lane lane, Trait trait)
+    private static IEnumerable<Cell> PostsFor(Lawn lawn, Lane lane, Card card)
     {
-        if (trait.IsShortRanged)
-        {
-            return lane.Behind(5, 4, 6, 3, 2);
-        }
+        Trait trait = Lawn.TraitOf(card);
+        IEnumerable<Cell> posts = card.GetPlantType() == PlantType.星辰模仿者 ? lane.Behind(6, 7, 5)
+            : trait.IsShortRanged ? lane.Behind(5, 4, 6, 3, 2)
+            : lawn.HasProducerCard ? lane.Behind(2, 3, 4, 5, 1, 0, 6)
+            : lane.Behind(0, 1, 2, 3, 4, 5, 6);
 
-        return (lawn.HasProducerCard ? lane.Behind(2, 3, 4, 5, 1, 0, 6) : lane.Behind(0, 1, 2, 3, 4, 5, 6))
-            .OrderBy(cell => cell.cellType == CellType.瓦地 && !trait.Lobs && cell.Column < FirstColumnWithClearShot);
+        // Mushrooms leave the grass to the others; at the foot of a roof, straight shots fly under the enemies.
+        return posts.OrderBy(cell => cell.cellType != CellType.菌地)
+            .ThenBy(cell => cell is { cellType: CellType.瓦地, Column: 0 } && !trait.Lobs);
     }
 
     private static Wish? Wall(Lawn lawn, Lane lane, bool mustAfford)

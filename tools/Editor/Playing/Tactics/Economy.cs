@@ -6,7 +6,7 @@ namespace Starbloom.Editor;
 /// <summary>Plants producers at the back of the safest lanes.</summary>
 internal static class Economy
 {
-    private const int MostProducers = 12;
+    private const int MostProducers = 14;
 
     /// <summary>Keeps back the price of the next producers while there are only a few, although their card is cooling down.</summary>
     public static int Reserve(Lawn lawn) => lawn.HasProducerCard && Missing(lawn) > MostProducers / 4 ? 150 : 0;
@@ -21,10 +21,10 @@ internal static class Economy
         ];
         return lawn.CardsFor(Role.Producer)
             .Where(card => Missing(lawn) > 0 || card.GetPlantType() == PlantType.双子水瓶葵)
-            .OrderBy(card => card.GetStarlightPointCost())
+            .OrderBy(Lawn.PriceOf)
             .Select(card => lawn.Place(card, cells));
     }
 
     private static int Missing(Lawn lawn) =>
-        Math.Min(4 + (Lawn.Stage.enemyWeightList.Count / 2), MostProducers) - lawn.Lanes.Sum(lane => lane.Count(Role.Producer));
+        Math.Min(4 + (Lawn.Stage.enemyWeightList.Count * 2 / 5), MostProducers) - lawn.Lanes.Sum(lane => lane.Count(Role.Producer));
 }

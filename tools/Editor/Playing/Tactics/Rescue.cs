@@ -41,7 +41,7 @@ internal static class Rescue
          where mustHit == null || Hits(card, cell, mustHit)
          let damage = DamageOf(lawn, card, cell)
          where damage > atLeast
-         orderby damage - card.GetStarlightPointCost() descending, cell.IsHavePlant() descending
+         orderby damage - Lawn.PriceOf(card) descending, cell.IsHavePlant() descending
          select lawn.Place(card, [cell])).FirstOrDefault(wish => wish != null);
 
     private static float DamageOf(Lawn lawn, Card card, Cell cell)
