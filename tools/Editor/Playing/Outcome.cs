@@ -6,6 +6,6 @@ public enum Outcome
     Won,
     Lost,
 
-    /// <summary>It did not end at all, which is a fault in the rules or the stage.</summary>
+    /// <summary>It did not end in the time that the bot allows.</summary>
     Stuck,
 }

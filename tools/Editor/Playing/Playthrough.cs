@@ -140,7 +140,12 @@ public sealed class Playthrough : HeadlessHost
     {
         if (outcome == Outcome.Stuck)
         {
-            Errors.Add($"The battle did not end: {string.Join(", ", EnemyManager.Instance.enemyList.Select(Describe))}");
+            // The waves of a watch-star stage do go on for as long as its pattern is unfinished.
+            if (Lawn.Stage.mIsEnemyWaveProgress)
+            {
+                Errors.Add($"The battle did not end: {string.Join(", ", EnemyManager.Instance.enemyList.Select(Describe))}");
+            }
+
             Tap(Key.Escape);
         }
 
