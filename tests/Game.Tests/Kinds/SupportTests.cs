@@ -136,7 +136,7 @@ public sealed class SupportTests
 
         battle.Run(5);
         Assert.Equal((50, 3200, 160), (battle.Starlight, nut.currentHP, dummy.maxHP - dummy.currentHP));
-        Assert.Equal(0, marigold.CurrentProduceNum);
+        Assert.Equal((0, 1), (marigold.CurrentProduceNum, CardUIManager.Instance.fallCardList.Count));
     }
 
     [Theory]

@@ -100,6 +100,80 @@ public sealed class MushroomTests
     }
 
     [Theory]
+    [InlineData(EnemyType.巨人教授僵尸, 1, 55, 78)]
+    [InlineData(EnemyType.巨人教授僵尸, 2, 100, 100)]
+    [InlineData(EnemyType.湮灭车僵尸, 1, 100, 100)]
+    public void AHeavyEnemyTakesAllTheVirginsHeartsAndYieldsByTheirNumber(EnemyType heavy, int grade, int fewest, int most)
+    {
+        using var battle = new TestBattle();
+        int charmed = 0;
+        for (int i = 0; i < 100; i++)
+        {
+            var virgin = (VirgoShroom)battle.Plant(PlantType.处女菇, grade: grade);
+            battle.Spawn(heavy, 3.5f);
+            virgin.DoCharm();
+            Assert.Equal(0, virgin.CurrentMana);
+            charmed += battle.Charmed.Count;
+            battle.Clear();
+        }
+
+        Assert.InRange(charmed, fewest, most);
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(3, 3)]
+    public void OnlyAThreeStarVirginGrowsAHeartBack(int grade, int hearts)
+    {
+        using var battle = new TestBattle();
+        var virgin = (VirgoShroom)battle.Plant(PlantType.处女菇, grade: grade);
+        battle.Dummy(3.5f);
+        battle.Run(34);
+        Assert.Equal((1, hearts), (battle.Charmed.Count, virgin.CurrentMana));
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    public void AThreeStarHareShootsTwice(int grade, int spores)
+    {
+        using var battle = new TestBattle();
+        ((ShootPlant)battle.Plant(PlantType.天兔菇, grade: grade)).Shoot();
+        battle.Run(0.3f);
+        Assert.Equal(spores, battle.All<Bullet>().Length);
+    }
+
+    [Theory]
+    [InlineData(MapType.五路黑夜, 5, 40)]
+    [InlineData(MapType.五路白昼, 0, 0)]
+    public void AWakingLongSnakeAnswersSomeHitsWithPoison(MapType map, int fewest, int most)
+    {
+        using var battle = new TestBattle(map);
+        Plant snake = battle.Plant(PlantType.长蛇菇);
+        (Enemy near, Enemy far) = (battle.Dummy(3, lane: 3), battle.Dummy(4.2f));
+        for (int i = 0; i < 200; i++)
+        {
+            snake.TakeDamage(1, DamageType.常规伤害);
+        }
+
+        Assert.InRange((near.maxHP - near.currentHP) / 20, fewest, most);
+        Assert.Equal(far.maxHP, far.currentHP);
+    }
+
+    [Fact]
+    public void AThreeStarCrowLeavesAFeatherForAboutHalfItsVictims()
+    {
+        using var battle = new TestBattle();
+        for (int i = 0; i < 40; i++)
+        {
+            battle.Dummy(4, health: 100);
+        }
+
+        battle.RunUntilGone(battle.Plant(PlantType.乌鸦菇, grade: 3), 2);
+        Assert.InRange(battle.All<GunpowderCrowFeather>().Length, 10, 30);
+    }
+
+    [Theory]
     [InlineData(false, 30)]
     [InlineData(true, 60)]
     public void CoffeeDoublesTheIceSwordsTime(bool hasCoffee, float seconds)

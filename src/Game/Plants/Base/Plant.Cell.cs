@@ -10,6 +10,7 @@ public abstract partial class Plant
     private const int BaseOrder = 4501;
     private const int BasePreviewOrder = 5503;
     private const int BeanOrder = 5543;
+    private const int BadgeOrder = 5910;
     private const int OrdersPerColumn = 50;
     private const float BobSpeed = 1.5f;
     private const float BobHeight = 0.05f;
@@ -138,11 +139,12 @@ public abstract partial class Plant
         BroadcastCellChange();
     }
 
-    private void SortOn(Cell cell, int order)
+    protected void SortOn(Cell cell, int order)
     {
         int offset = OrderOffsetOf(cell);
         myShadow.Order = IsBase ? Math.Min(order + offset, 0) - 1 : ShadowOrder + offset;
         SetSrArraySortByAddNum(order + offset);
+        starLevel?.SetSort(BadgeOrder - (OrdersPerRow * cell.Row));
         waterline?.Fit(this);
     }
 

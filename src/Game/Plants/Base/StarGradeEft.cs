@@ -6,6 +6,7 @@ public sealed class StarGradeEft : Component
     [Bind] private Node firstStar = null!;
     [Bind] private Node secondStar = null!;
     [Bind] private Node thirdStar = null!;
+    [Bind] private SortingGroup stars = null!;
     private int starLv = 1;
 
     public int StarLv
@@ -19,4 +20,6 @@ public sealed class StarGradeEft : Component
             thirdStar.Active = value >= 3;
         }
     }
+
+    public void SetSort(int order) => stars.Order = order;
 }

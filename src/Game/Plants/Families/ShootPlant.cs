@@ -56,6 +56,8 @@ public abstract class ShootPlant : AttackPlant
 
     protected Enemy? EnemyAhead() => EnemyManager.Instance.GetFrontNearestShootEnemy(lineNum, Position);
 
+    protected bool IsEnemyWithinColumns(int columns) => EnemyAhead()?.currentCell?.Column - currentCell?.Column <= columns;
+
     /// <summary>Fires from the muzzle, along the lane or turned anticlockwise from it.</summary>
     protected Bullet ShootStraight(BulletType type, int attack, float degrees = 0) =>
         this.FireStraight(type, attack, Muzzle, new Vector2(bulletSpeedValue, 0).Rotated(degrees));

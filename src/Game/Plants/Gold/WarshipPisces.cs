@@ -92,7 +92,7 @@ public sealed class WarshipPisces : TorpedoBoat
         canThrow = true;
     }
 
-    protected override void SortHull() => SetSrArraySortByAddNum(HullOrder + OrderOffsetOf(currentCell!));
+    protected override void SortHull() => SortOn(currentCell!, HullOrder);
 
     protected override void EventWhenPlanted()
     {

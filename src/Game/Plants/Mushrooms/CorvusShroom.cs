@@ -6,7 +6,6 @@ public sealed class CorvusShroom : AshesPlant
     /// <summary>The five by five block without its corners.</summary>
     private const int ObstacleSquaredSteps = 7;
     private const int FeatherOrder = 6000;
-    private const int OrdersPerLane = 1000;
 
     public override PlantType plantType => PlantType.乌鸦菇;
 
@@ -20,7 +19,7 @@ public sealed class CorvusShroom : AshesPlant
             if (enemy.currentHP <= 0 && Chance.Percent(ByGrade(10, 30, 50)))
             {
                 PoolManager.Ins.GetObj<SpecialStateEffect>(EffectConf.Instance.gunpowderCrowFeather)
-                    .InitWildStateEffect(enemy.Position, true, enemy.lineNum, FeatherOrder - (OrdersPerLane * enemy.lineNum));
+                    .InitWildStateEffect(enemy.Position, true, enemy.lineNum, FeatherOrder - (OrdersPerRow * enemy.lineNum));
             }
         }
     }

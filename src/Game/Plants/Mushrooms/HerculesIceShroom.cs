@@ -1,11 +1,10 @@
 namespace Starbloom.Plants;
 
 /// <summary>The ice mushroom: it freezes every enemy once and leaves its sword standing in the lane.</summary>
-public sealed class HerculesIceShroom : AttackPlant, ICoffeeDrinker
+public sealed class HerculesIceShroom : AttackPlant
 {
     private const float SwordSecondsPerGrade = 30;
     private const int SwordOrder = 5000;
-    private const int OrdersPerLane = 1000;
 
     public float freezeDuration = 4;
 
@@ -50,7 +49,7 @@ public sealed class HerculesIceShroom : AttackPlant, ICoffeeDrinker
     private void LeaveSword()
     {
         IceSwordMachine sword = Effect_Anim.Play<IceSwordMachine>(EffectConf.Instance.iceSwordMachine, Position);
-        sword.SetAnimSort(SwordOrder - (OrdersPerLane * lineNum));
+        sword.SetAnimSort(SwordOrder - (OrdersPerRow * lineNum));
         sword.InitIceSwordMachine(lineNum, SwordSecondsPerGrade * Grade * (isAwakeByCoronaBorealisCoffeeBean ? 2 : 1), Grade);
     }
 }

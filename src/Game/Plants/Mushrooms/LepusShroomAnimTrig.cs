@@ -1,11 +1,11 @@
 namespace Starbloom.Plants;
 
 /// <summary>The hare's clip events.</summary>
-public sealed class LepusShroomAnimTrig : AnimRelay<LepusShroom>
+public sealed class LepusShroomAnimTrig : ShootPlantAnimTrig
 {
-    public void Shoot() => Owner.Shoot();
+    private LepusShroom lepusShroom => (LepusShroom)Owner;
 
-    public void ShowMouse() => Owner.ShowMouse();
+    public void ShowMouse() => lepusShroom.ShowMouse();
 
-    public void HideMouse() => Owner.HideMouse();
+    public void HideMouse() => lepusShroom.HideMouse();
 }

@@ -20,6 +20,7 @@ public sealed class LongSnakeShroom : DefensePlant
     [Bind] private Sprite wornSprite = null!;
 
     private float restoreSnakeTimer;
+    private int remainingHealingCount = maxHealingCount;
 
     public override PlantType plantType => PlantType.长蛇菇;
 
@@ -27,26 +28,20 @@ public sealed class LongSnakeShroom : DefensePlant
 
     public int RemainingHealingCount
     {
-        get;
+        get => remainingHealingCount;
         private set
         {
-            if (value < field)
+            if (value < remainingHealingCount)
             {
                 ParticleEft.Play(EffectConf.Instance.fallSnakeHead, snakeHeadArray[value].Position);
             }
 
-            field = value;
+            remainingHealingCount = value;
             snakeHeadArray.ShowFirst(value);
         }
     }
 
     protected override void EventWhenPlanted() => restoreSnakeTimer = resotreSnakeDuration.Varied();
-
-    protected override void Created()
-    {
-        base.Created();
-        RemainingHealingCount = maxHealingCount;
-    }
 
     protected override void ResetState()
     {

@@ -7,8 +7,6 @@ public abstract class SporeShooter : ShootPlant
 
     protected virtual int PoisonPercent => ByGrade(10, 30, 50);
 
-    protected bool IsEnemyWithinColumns(int columns) => EnemyAhead()?.currentCell?.Column - currentCell?.Column <= columns;
-
     protected void ShootSpore() =>
         ShootStraight(Chance.Percent(PoisonPercent) ? BulletType.毒孢子子弹 : BulletType.孢子子弹, GetAttackValue());
 }

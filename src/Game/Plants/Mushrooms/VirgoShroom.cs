@@ -13,6 +13,7 @@ public sealed class VirgoShroom : Plant
     [Bind] private Node starEftTrans = null!;
 
     private bool isCharming;
+    private int currentMana;
     private float restoreManaTimer;
 
     public override PlantType plantType => PlantType.处女菇;
@@ -21,10 +22,10 @@ public sealed class VirgoShroom : Plant
 
     public int CurrentMana
     {
-        get;
+        get => currentMana;
         private set
         {
-            field = value;
+            currentMana = value;
             heartArray.ShowFirst(value);
         }
     }
@@ -100,6 +101,5 @@ public sealed class VirgoShroom : Plant
 
     protected override void DeathLanguage() => ParticleEft.Play(EffectConf.Instance.pinkAirParticle, Position);
 
-    private Enemy? NearestEnemy() =>
-        EnemyManager.Instance.GetNormalEnemyNearestByLineAndAttackRange(lineNum, Position, mediumDetectDis, shorterDetectDis);
+    private Enemy? NearestEnemy() => EnemyWithin(mediumDetectDis);
 }

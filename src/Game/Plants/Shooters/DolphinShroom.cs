@@ -34,7 +34,7 @@ public sealed class DolphinShroom : ClipPacedShooter
         AudioManager.Ins.PlaySmallShroomShootSfx();
     }
 
-    protected override bool HasTarget() => EnemyAhead()?.currentCell?.Column - currentCell?.Column <= ReachInColumns;
+    protected override bool HasTarget() => IsEnemyWithinColumns(ReachInColumns);
 
     private void ShootSporeBullet() => Spit(BulletType.孢子子弹);
 

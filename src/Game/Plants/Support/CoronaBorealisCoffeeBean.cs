@@ -51,7 +51,7 @@ public sealed class CoronaBorealisCoffeeBean : Plant
                 isPaid = true;
             }
 
-            (guest as ICoffeeDrinker)?.AwakeByCoronaBorealisCoffeeBean();
+            (guest as HerculesIceShroom)?.AwakeByCoronaBorealisCoffeeBean();
         }
 
         AudioManager.Ins.PlayCoffeeBeanSfx();
