@@ -42,7 +42,8 @@ public sealed class GeminiAquariusSunflower : ProducePlant
         {
             aquariusStarElement = value;
             aquariusSr.Sprite = Wear.PickLevel(
-                value, maxAquariusStarElement, aquariusSprite_full, aquariusSprite_half, aquariusSprite_little, aquariusSprite_zero);
+                value, maxAquariusStarElement,
+                aquariusSprite_full, aquariusSprite_half, aquariusSprite_little, aquariusSprite_zero);
         }
     }
 
