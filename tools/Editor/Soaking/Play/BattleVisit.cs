@@ -1,7 +1,5 @@
 using Starbloom.Battle;
 using Starbloom.Data;
-using Starbloom.Enemies;
-using Starbloom.Plants;
 using Starbloom.Stage;
 using Starbloom.UI;
 using Starbloom.Veln;
@@ -16,12 +14,12 @@ internal sealed class BattleVisit(SoakHost host, RandomStages stages)
     private const float LongestEnding = 400;
     private const float LongestLeaving = 30;
 
-    private const int Blow = 400;
+    private const float LongBattle = 500;
+    private const float GuardLine = 3;
 
     private readonly GameEntry battle = GameEntry.Instance;
     private readonly Monkey monkey = new(host);
     private readonly Rng dice = host.Dice;
-    private string outcome = "left";
 
     private bool IsLeft => battle.IsDestroyed;
 
@@ -34,15 +32,14 @@ internal sealed class BattleVisit(SoakHost host, RandomStages stages)
     {
         StageData stage = battle.curStageData;
         host.Require(Prepare, () => IsLeft || battle.isInGame, LongestPreparation, "The battle does not begin");
-        var gardener = new Gardener(host, stages);
-        double end = host.App.GameTime + dice.Range(20, 200);
-        host.Repeat(() => Tend(gardener), () => IsOver || host.App.GameTime > end, LongestEnding, dice.Pick([0.1f, 0.3f, 1]));
-        if (!IsOver && stage.mIsEnemyWaveProgress)
+        PlayOn();
+        if (!IsOver)
         {
-            dice.Choose((3, () => Finish(StrikeEnemies)), (2, () => Finish(DigUpPlants)), (2, () => { }));
+            Action win = stage.mIsEnemyWaveProgress ? Endgame.StrikeEnemies : Endgame.PlantPattern;
+            dice.Choose((3, () => Finish(win)), (2, () => Finish(Endgame.DigUpPlants)), (2, () => { }));
         }
 
-        outcome = IsLeft || !IsOver ? outcome : UIManager.Instance.failWindow.Node.Active ? "lost" : "won";
+        string outcome = IsLeft || !IsOver ? "left" : UIManager.Instance.failWindow.Node.Active ? "lost" : "won";
         host.Require(Leave, () => IsLeft, LongestLeaving, "The battle cannot be left");
         if (!IsLeft)
         {
@@ -52,13 +49,6 @@ internal sealed class BattleVisit(SoakHost host, RandomStages stages)
 
         return $"{stage.stageIndex} {stage.mapType} {stage.stageMode}: {outcome}";
     }
-
-    private static void DigUpPlants() => PlantManager.Instance.plantList.ToList().ForEach(plant => plant.RemoveByShovel());
-
-    /// <summary>Hits only what some plant could hit, so that an enemy out of all reach holds the battle up.</summary>
-    private static void StrikeEnemies() => EnemyManager.Instance.enemyList
-        .FindAll(enemy => !enemy.isIntangible && enemy.CanBeDetectFlying())
-        .ForEach(enemy => enemy.TakeDamage(Blow, DamageType.常规伤害));
 
     private void Prepare()
     {
@@ -70,11 +60,29 @@ internal sealed class BattleVisit(SoakHost host, RandomStages stages)
 
         dice.Choose(
             (8, () => monkey.ClickAny(host.All<UI_ExcelCardSlot>())),
+            (2, () => monkey.ClickAny(host.All<Card>())),
             (2, monkey.Act),
-            (2, () => monkey.ClickButton("rockBtn")));
+            (2, () => monkey.ClickButton("rockBtn", "reChoose")));
     }
 
-    private void Tend(Gardener gardener) => (IsPaused ? UsePauseMenu : (Action)gardener.Act)();
+    /// <summary>Now and then a long, calm and guarded battle, in which plants grow old and charge up.</summary>
+    private void PlayOn()
+    {
+        var gardener = new Gardener(host, stages);
+        bool isLong = dice.OneIn(10);
+        double end = host.App.GameTime + (isLong ? LongBattle : dice.Range(20, 200));
+        host.Repeat(Tend, () => IsOver || host.App.GameTime > end, LongBattle, isLong ? 1 : dice.Pick([0.1f, 0.3f, 1]));
+
+        void Tend()
+        {
+            if (isLong)
+            {
+                Endgame.Strike(enemy => enemy.Node.X < GuardLine);
+            }
+
+            (IsPaused ? UsePauseMenu : (Action)gardener.Act)();
+        }
+    }
 
     /// <summary>Fiddles with the settings and mostly goes back to the game.</summary>
     private void UsePauseMenu() => dice.Choose(

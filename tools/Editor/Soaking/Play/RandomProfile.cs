@@ -15,6 +15,9 @@ internal static class RandomProfile
         var record = new GameData
         {
             adventureProgress = dice.Int(1, StageConf.Ins.adventureStageDataList.Count + 2),
+            challengeProgress = dice.Int(1, StageConf.Ins.challengeStageDataList.Count + 2),
+            miniGamesProgress = dice.Int(1, StageConf.Ins.miniGamesStageDataList.Count + 2),
+            branchModProgress = dice.Int(1, StageConf.Ins.branchModStageDataList.Count + 2),
             starCoinPoint = dice.Pick([0, 500, 20_000, CoinManager.MaxStarCoin]),
             silverContract = dice.Int(0, 400),
             goldContract = dice.Int(0, 400),

@@ -39,7 +39,7 @@ internal sealed class RandomStages(Rng dice)
             defaultStarPoint = dice.Int(0, 5000),
             plantTypeList = Plants.Deal(dice.Int(1, UI_CardList.maxCardNum + 1)),
             enemyTypeList = Enemies.Deal(dice.Int(1, 9)),
-            enemyWeightList = [.. Enumerable.Range(0, dice.Int(1, 12)).Select(_ => dice.Int(1, 30))],
+            enemyWeightList = [.. Enumerable.Range(0, dice.Int(1, 22)).Select(_ => dice.Int(1, 30))],
         };
     }
 }
