@@ -109,6 +109,19 @@ public class SaveTests
     }
 
     [Fact]
+    public void TheDraftOfAKilledSaveIsNeitherLoadedNorInTheWay()
+    {
+        using var killed = new MenuRun("""{"starCoinPoint":5}""");
+        File.WriteAllText(killed.SavePath + ".tmp", """{"starCoinPoint":6,"versionTxt":""" + new string(' ', 20_000) + '"');
+        using var next = new MenuRun(dataFolder: killed.DataFolder);
+        next.App.Quit();
+
+        Assert.Equal(5, SaveSystem.LoadFromJson<GameData>(SaveManager.saveDataName)!.starCoinPoint);
+        Assert.Equal([next.SavePath], Directory.GetFiles(next.DataFolder));
+        Assert.Empty(next.Errors);
+    }
+
+    [Fact]
     public void ASaveThatWasNeverLoadedIsNotOverwritten()
     {
         using var host = new HeadlessHost(GameContent.Open());

@@ -26,7 +26,7 @@ internal sealed class EnemyWatch : IWatch
         new("off the field", 10, enemy => !Field.Contains(enemy.Position) && !enemy.isDying),
         new("out of its lane", 10, enemy => enemy.IsOnBattlefield() && !enemy.IsStopped && IsOffLane(enemy)),
         new("unable to bite", 30, enemy => enemy is { isReadyToEat: false, zombieState: ZombieState.啃咬状态 }),
-        new("standing idle", 30, enemy => !HasMoved(enemy) && !enemy.IsStopped && !HasFoe(enemy)),
+        new("standing idle", 30, enemy => !HasMoved(enemy) && !enemy.IsStopped && !enemy.isDying && !HasFoe(enemy)),
     ];
 
     public void Inspect(BattleHost host, Problems problems)
