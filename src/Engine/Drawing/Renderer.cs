@@ -12,6 +12,9 @@ public abstract class Renderer : Component
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>A strong colour dyes the picture, keeping its light and shade, where multiplying would darken it.</summary>
+    public bool IsDyed { get; set; }
+
     /// <summary>Added to every colour channel: the flash of a hit.</summary>
     public float Brightness { get; set; }
 

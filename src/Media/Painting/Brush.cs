@@ -8,10 +8,10 @@ internal sealed class Brush : IDisposable
     /// <summary>Tints are rounded to this many steps a channel, which bounds the number of filters.</summary>
     private const float Steps = 40;
 
-    private readonly Dictionary<Vector4, SKColorFilter> filters = [];
+    private readonly Dictionary<(Vector4, bool), SKColorFilter> filters = [];
     private readonly Dictionary<(Color, Color, float), SKShader> gradients = [];
     private readonly Dictionary<float, SKMaskFilter> blurs = [];
-    private Vector4 loadedFilter = NoFilter;
+    private (Vector4 Levels, bool IsDye) loadedFilter = (NoFilter, false);
     private bool isAdditive;
 
     public SKPaint Paint { get; } = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
@@ -20,11 +20,12 @@ internal sealed class Brush : IDisposable
 
     public void Load(in Quad quad)
     {
-        var key = Vector4.Round(new Vector4(quad.Tint.R, quad.Tint.G, quad.Tint.B, quad.Brightness) * Steps);
+        var levels = Vector4.Round(new Vector4(quad.Tint.R, quad.Tint.G, quad.Tint.B, quad.Brightness) * Steps);
+        (Vector4, bool) key = (levels, levels != NoFilter && quad.Renderer.IsDyed);
         if (key != loadedFilter)
         {
             loadedFilter = key;
-            Paint.ColorFilter = key == NoFilter ? null : Filter(key);
+            Paint.ColorFilter = levels == NoFilter ? null : Filter(key);
         }
 
         if (quad.IsAdditive != isAdditive)
@@ -68,13 +69,12 @@ internal sealed class Brush : IDisposable
         }
     }
 
-    private SKColorFilter Filter(Vector4 key)
+    private SKColorFilter Filter((Vector4 Levels, bool IsDye) key)
     {
         if (!filters.TryGetValue(key, out SKColorFilter? filter))
         {
-            Vector4 c = key / Steps;
-            float[] matrix = [c.X, 0, 0, 0, c.W, 0, c.Y, 0, 0, c.W, 0, 0, c.Z, 0, c.W, 0, 0, 0, 1, 0];
-            filters[key] = filter = SKColorFilter.CreateColorMatrix(matrix);
+            Vector4 levels = key.Levels / Steps;
+            filters[key] = filter = SKColorFilter.CreateColorMatrix(TintMatrix.Of(levels.AsVector3(), levels.W, key.IsDye));
         }
 
         return filter;

@@ -111,6 +111,7 @@ public abstract partial class Entity
     private void FindSprites()
     {
         srArray = anim.Node.GetAllInChildren<Renderer>(includeInactive: true);
+        Array.ForEach(srArray, sr => sr.IsDyed = true);
         defaultSrSortArray = Array.ConvertAll(srArray, sr => sr.Order);
         rigController = Node.GetInChildren<RigColorController>();
         looseParts = isRigAnim ? [] : srArray;
