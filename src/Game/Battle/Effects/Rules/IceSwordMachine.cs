@@ -47,12 +47,12 @@ public sealed class IceSwordMachine : Effect_Anim
             return;
         }
 
-        if (igniteTimer.Every(igniteCd))
+        if (igniteTimer.Every(igniteCd, Countdown.Spread))
         {
             ChillEnemies();
         }
 
-        if (machineGrade >= ShootingGrade && shootTimer.Every(shootCd))
+        if (machineGrade >= ShootingGrade && shootTimer.Every(shootCd, Countdown.Spread))
         {
             ReadyShoot();
         }

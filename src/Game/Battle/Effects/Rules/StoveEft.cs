@@ -42,7 +42,7 @@ public sealed class StoveEft : BaseEffect
 
     protected override void Step()
     {
-        if (igniteTimer.Every(igniteTime))
+        if (igniteTimer.Every(igniteTime, Countdown.Spread))
         {
             IgniteStars();
         }

@@ -13,7 +13,7 @@ public sealed class TearSpaceEftField : Component
 
     protected override void Step()
     {
-        if (!createSpaceTimer.Every(createSpaceTime))
+        if (!createSpaceTimer.Every(createSpaceTime, Countdown.Spread))
         {
             return;
         }
