@@ -26,6 +26,15 @@ public sealed class FieldTests
         Assert.Null(battle.Cell(0, 1).LeftCell);
     }
 
+    [Fact]
+    public void ARoofStartsFromItsMapsOriginAndSlopesDownToTheHouse()
+    {
+        using var battle = new TestBattle(MapType.五路屋顶);
+        Vector2 origin = MapManager.Instance.cellStartPos;
+        Assert.Equal(0, Vector2.Distance(origin - new Vector2(0, 1.55f), battle.Cell(0, 0).position), 0.001f);
+        Assert.Equal((origin.Y, origin.Y), (battle.Cell(5, 0).position.Y, battle.Cell(8, 0).position.Y));
+    }
+
     [Theory]
     [InlineData(MapType.五路黑夜)]
     [InlineData(MapType.五路屋顶)]

@@ -52,6 +52,18 @@ public sealed class BattleEndTests
     }
 
     [Fact]
+    public void TheRewardCannotBeTakenThroughThePauseMenu()
+    {
+        using TestBattle battle = QuietBattle(StageOf(StageModeType.锁所有卡, 平方射手));
+        EnemyManager.Instance.FallRewardByOther(new Vector2(5, 0));
+        battle.Run(1.1f);
+        battle.Host.Tap(Key.Escape);
+        battle.Run(0.5f);
+        battle.Host.Click(Assert.Single(battle.All<Reward>()));
+        Assert.True(GameEntry.Instance.isInGame);
+    }
+
+    [Fact]
     public void ALostStageStopsTimeAndCanBeTriedAgain()
     {
         using TestBattle battle = QuietBattle(StageOf(StageModeType.锁所有卡, 平方射手));

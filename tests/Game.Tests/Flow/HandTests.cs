@@ -147,6 +147,15 @@ public sealed class HandTests
         Assert.Equal((平方射手, 500, 1f), (battle.KindAt(4, 1), battle.Starlight, Time.Scale));
     }
 
+    [Fact]
+    public void AClickOnAButtonOverACellDoesNotPlantThere()
+    {
+        using TestBattle battle = BattleOn(MapType.五路黑夜);
+        battle.Find("timeQuickBtn").Position = battle.Cell(4, 1).position;
+        battle.PlayCard(Bar.cardList[0], 4, 1);
+        Assert.Equal((0, 2f), (battle.Plants.Count, Time.Scale));
+    }
+
     private static TestBattle BattleOn(MapType map, PlantType card = 平方射手)
     {
         StageData stage = StageOf(StageModeType.锁所有卡, card);

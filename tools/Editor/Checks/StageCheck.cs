@@ -5,7 +5,7 @@ using Starbloom.Stage;
 namespace Starbloom.Editor;
 
 /// <summary>Every stage can be reached and played.</summary>
-internal sealed class StageCheck : IContentCheck
+public sealed class StageCheck : IContentCheck
 {
     public void Run(ContentStore content, Problems problems)
     {
