@@ -15,6 +15,10 @@ public sealed partial class Card
     private List<Card>? parentList;
     private float flickerTimer;
 
+    private bool isFlickering => flickerTimer <= SlowFlickerFrom;
+
+    private bool isQuickFlickering => flickerTimer <= QuickFlickerFrom;
+
     public void InitFallCard(PlantItem item)
     {
         Node.SetParent(UIManager.Instance.cardCanvas.Node);
@@ -56,9 +60,9 @@ public sealed partial class Card
         {
             SelfDestroy();
         }
-        else if (flickerTimer <= SlowFlickerFrom)
+        else if (isFlickering)
         {
-            float step = flickerTimer <= QuickFlickerFrom ? flickerFrequency / 2 : flickerFrequency;
+            float step = isQuickFlickering ? flickerFrequency / 2 : flickerFrequency;
             float wave = MathF.Cos((SlowFlickerFrom - flickerTimer) * MathF.PI / step);
             group.Alpha = float.Lerp(FlickerAlpha, 1, (wave + 1) / 2);
         }

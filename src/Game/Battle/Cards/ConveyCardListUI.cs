@@ -21,6 +21,8 @@ public sealed class ConveyCardListUI : CardCarrier
     /// <summary>Oldest first.</summary>
     public ListView<Card> conveyCardList => cards;
 
+    private ListView<Node> cardBgList => cardBgParent.Children;
+
     public void InitConveyCardList(List<PlantType> kinds) => ptList = [.. kinds];
 
     public void EnableCardList()
@@ -59,16 +61,15 @@ public sealed class ConveyCardListUI : CardCarrier
 
         for (int i = 0; i < Math.Min(cards.Count, maxCardBgCount); i++)
         {
-            Vector2 slot = cardBgParent.Children[i].Position;
+            Vector2 slot = cardBgList[i].Position;
             if (Math.Abs(cards[i].Position.X - slot.X) > CloseEnough)
             {
                 cards[i].Position = cards[i].Position.MoveTowards(slot, conveyCardSpeed * Time.Delta);
             }
         }
 
-        if (cards.Count < maxCardBgCount && (createCardCdTimer -= Time.Delta) <= 0)
+        if (cards.Count < maxCardBgCount && createCardCdTimer.Every(createCardCdDur))
         {
-            createCardCdTimer = createCardCdDur;
             CreateConveyCard();
         }
     }

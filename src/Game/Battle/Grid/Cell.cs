@@ -11,28 +11,33 @@ public sealed class Cell((int X, int Y) point, Vector2 position, CellType cellTy
     public bool isLockByPerish;
     public bool isLockByHole;
 
+    private Plant? currentPlantOnCell;
+    private Plant? currentVehicleOnCell;
+    private Plant? currentPumpkinOnCell;
+    private Plant? currentBeanOnCell;
+
     public int Column => point.X;
 
     public int Row => point.Y;
 
     public bool IsWater => cellType == CellType.池水;
 
-    public Plant? CurrentPlantOnCell { get; set; }
+    public Plant? CurrentPlantOnCell { get => Live(currentPlantOnCell); set => currentPlantOnCell = value; }
 
     /// <summary>The base that carries other plants: a lily pad, a pot or a warship.</summary>
-    public Plant? CurrentVehicleOnCell { get; set; }
+    public Plant? CurrentVehicleOnCell { get => Live(currentVehicleOnCell); set => currentVehicleOnCell = value; }
 
-    public Plant? CurrentPumpkinOnCell { get; set; }
+    public Plant? CurrentPumpkinOnCell { get => Live(currentPumpkinOnCell); set => currentPumpkinOnCell = value; }
 
-    public Plant? CurrentBeanOnCell { get; set; }
+    public Plant? CurrentBeanOnCell { get => Live(currentBeanOnCell); set => currentBeanOnCell = value; }
 
-    public bool isHavePlantOnCell => CurrentPlantOnCell.Exists();
+    public bool isHavePlantOnCell => CurrentPlantOnCell != null;
 
-    public bool isHaveVehicleOnCell => CurrentVehicleOnCell.Exists();
+    public bool isHaveVehicleOnCell => CurrentVehicleOnCell != null;
 
-    public bool isHavePumpkinOnCell => CurrentPumpkinOnCell.Exists();
+    public bool isHavePumpkinOnCell => CurrentPumpkinOnCell != null;
 
-    public bool isHaveBeanOnCell => CurrentBeanOnCell.Exists();
+    public bool isHaveBeanOnCell => CurrentBeanOnCell != null;
 
     public Cell? LeftCell => AroundCell(-1, 0);
 
@@ -84,4 +89,7 @@ public sealed class Cell((int X, int Y) point, Vector2 position, CellType cellTy
             }
         }
     }
+
+    /// <summary>A destroyed plant counts as absent.</summary>
+    private static Plant? Live(Plant? plant) => plant.Exists() ? plant : null;
 }

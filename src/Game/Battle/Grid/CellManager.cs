@@ -17,7 +17,7 @@ public sealed partial class CellManager : SingletonMono<CellManager>
     public float yInterval = 0.12f;
     public float roofYDrop = 0.31f;
 
-    /// <summary>Also makes an object with a collider for each cell, as an aid in laying out a map.</summary>
+    /// <summary>是否生成网格对象: also makes an object with a collider for each cell, as an aid in laying out a map.</summary>
     public bool isCreateCellGo;
 
     private readonly List<Cell> cellList = [];

@@ -25,15 +25,14 @@ public sealed partial class SunManager
 
     public override void LogicUpdate()
     {
-        if (isStartProduceStarLight && (produceTimer -= Time.Delta) <= 0)
+        if (isStartProduceStarLight && produceTimer.RunDown())
         {
             produceTimer = produceTime * (MistManager.Instance is { isThickFog: true } ? ThickFogSlowdown : 1);
             DropStarlight();
         }
 
-        if (isStartProduceCard && GameEntry.Instance.isInGame && (cardTimer -= Time.Delta) <= 0)
+        if (isStartProduceCard && GameEntry.Instance.isInGame && cardTimer.Every(produceTime))
         {
-            cardTimer = produceTime;
             DropCard();
         }
     }
@@ -51,7 +50,7 @@ public sealed partial class SunManager
     private static void DropStarlight()
     {
         (Vector2 start, Vector2 end) = PickFall();
-        bool isBig = Rng.Rules.Int(0, 100) < BigStarlightPercent;
+        bool isBig = Chance.Percent(BigStarlightPercent);
         Sun sun = PoolManager.Ins.GetObj<Sun>(isBig ? GameConf.Instance.bigStarLight : GameConf.Instance.mediumStarLight);
         sun.Position = start;
         sun.InitSun();

@@ -69,7 +69,13 @@ public abstract partial class Bullet
                 InitTraceBullet(attack, position, velocity, source.isPlantBullet, source.ShadowY);
                 break;
             default:
-                Log.Info($"转化{source.strikeType}！");
+                Log.Info(source.strikeType switch
+                {
+                    BulletStrikeType.穿透子弹 => "转化穿透子弹！",
+                    BulletStrikeType.投掷子弹 => "转化投掷子弹！",
+                    BulletStrikeType.弹射子弹 => "转化弹射子弹！",
+                    _ => "转化下落子弹！",
+                });
                 SelfDestroy();
                 break;
         }

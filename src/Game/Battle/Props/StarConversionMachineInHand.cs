@@ -5,11 +5,12 @@ public sealed class StarConversionMachineInHand : Component
 {
     private const float Reach = 2;
 
-    /// <summary>How many big starlights it gives by day.</summary>
-    public int useNum = 2;
-
     private PropTool tool = null!;
     private StarConversionMachine? machineInCell;
+    private int useNum;
+
+    /// <param name="bigStarlights">How many it gives by day.</param>
+    public void InitStarConversionMachineInHand(int bigStarlights) => useNum = bigStarlights;
 
     protected override void Created()
     {
@@ -26,6 +27,7 @@ public sealed class StarConversionMachineInHand : Component
         }
 
         machineInCell ??= PoolManager.Ins.GetObj<StarConversionMachine>(GameConf.Instance.starConversionMachine);
+        machineInCell.Node.SetParent(PlantManager.Instance.Node);
         machineInCell.Preview(cell.position);
         if (FieldPointer.Pressed)
         {

@@ -6,6 +6,7 @@ namespace Starbloom.Battle;
 public sealed class UI_Prop : Component, IPointerHover
 {
     private const float HoverScale = 1.1f;
+    private const int MachineStarlights = 2;
 
     public PropType propType;
     public Key? hotkey;
@@ -90,6 +91,8 @@ public sealed class UI_Prop : Component, IPointerHover
             AudioManager.Ins.PlayChooseCardBeforeGameSfx();
         }
 
-        HandManager.Instance.TakePropTool(template).TakePropTool(this);
+        PropTool tool = HandManager.Instance.TakePropTool(template);
+        tool.TakePropTool(this);
+        tool.Node.Get<StarConversionMachineInHand>()?.InitStarConversionMachineInHand(MachineStarlights);
     }
 }

@@ -12,9 +12,11 @@ public sealed class UI_CardChooseExcelWindow : Component
     [Bind] private Node layoutTrans = null!;
     [Bind] private ScrollView scroll = null!;
     [Bind] private Button reChooseLastCardBtn = null!;
-
-    /// <summary>One for each <see cref="PlantQualityType"/>.</summary>
-    [Bind] private Button[] pageButtons = null!;
+    [Bind] private Button whiteBtn = null!;
+    [Bind] private Button greenBtn = null!;
+    [Bind] private Button blueBtn = null!;
+    [Bind] private Button purpleBtn = null!;
+    [Bind] private Button goldBtn = null!;
     [Bind] private Node pageMark = null!;
     private UI_ExcelCardSlot[] excelCardSlotList = [];
     private List<PlantItem> curList = [];
@@ -51,22 +53,29 @@ public sealed class UI_CardChooseExcelWindow : Component
     {
         List<PlantItem> items = PlantManager.GetSkinWrapperPlantList();
         items.ForEach(item => cardDic[item] = item.cardNum);
-        List<PlantItem>[] pages =
-            [.. pageButtons.Select((_, quality) => items.FindAll(item => (int)item.qualityType == quality))];
-        layoutTrans.FillWithCopies(pages.Max(page => page.Count));
+        List<PlantItem> whiteList = BindPage(whiteBtn, items, PlantQualityType.白卡植物);
+        List<PlantItem> greenList = BindPage(greenBtn, items, PlantQualityType.绿卡植物);
+        List<PlantItem> blueList = BindPage(blueBtn, items, PlantQualityType.蓝卡植物);
+        List<PlantItem> purpleList = BindPage(purpleBtn, items, PlantQualityType.紫卡植物);
+        List<PlantItem> goldList = BindPage(goldBtn, items, PlantQualityType.金卡植物);
+        layoutTrans.FillWithCopies(new[] { whiteList, greenList, blueList, purpleList, goldList }.Max(page => page.Count));
         excelCardSlotList = layoutTrans.GetAllInChildren<UI_ExcelCardSlot>(includeInactive: true);
-        foreach ((Button button, List<PlantItem> page) in pageButtons.Zip(pages))
-        {
-            button.BindButton(() =>
-            {
-                AudioManager.Ins.PlayHeavyClickSfx();
-                ShowPage(button, page);
-            });
-        }
 
         reChooseLastCardBtn.BindButton(ReSelectLastCard);
         rockBtn.BindButton(OnReadyStartGame);
-        ShowPage(pageButtons[0], pages[0]);
+        ShowPage(whiteBtn, whiteList);
+    }
+
+    /// <summary>Makes the button show the records of that quality, and gives them.</summary>
+    private List<PlantItem> BindPage(Button button, List<PlantItem> items, PlantQualityType quality)
+    {
+        List<PlantItem> page = items.FindAll(item => item.qualityType == quality);
+        button.BindButton(() =>
+        {
+            AudioManager.Ins.PlayHeavyClickSfx();
+            ShowPage(button, page);
+        });
+        return page;
     }
 
     private void ShowPage(Button button, List<PlantItem> page)

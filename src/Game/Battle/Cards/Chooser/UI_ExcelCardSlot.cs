@@ -5,7 +5,7 @@ public sealed class UI_ExcelCardSlot : Component
 {
     private const float FlightTime = 0.3f;
 
-    [Bind] private CardFace face = null!;
+    [Bind] private CardFace lightImage = null!;
     [Bind] private Node blackImage = null!;
 
     public PlantItem? myItem { get; private set; }
@@ -15,7 +15,7 @@ public sealed class UI_ExcelCardSlot : Component
     public void SetupExcelCardSlot(PlantItem item)
     {
         myItem = item;
-        face.Show(item);
+        lightImage.Show(item);
     }
 
     public void Blank()
@@ -51,7 +51,7 @@ public sealed class UI_ExcelCardSlot : Component
     private void Show(CardInExcelState newState)
     {
         state = newState;
-        face.Node.Active = state != CardInExcelState.空白;
+        lightImage.Node.Active = state != CardInExcelState.空白;
         blackImage.Active = state == CardInExcelState.不可选;
     }
 }
