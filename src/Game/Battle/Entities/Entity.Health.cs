@@ -142,7 +142,11 @@ public abstract partial class Entity
             .InitFlyText(at, point.ToString(CultureInfo.InvariantCulture), color, isCrit ? 2 : 1);
     }
 
-    public void AddHPBar() => HPBar.SetUpEntity(this);
+    public void AddHPBar()
+    {
+        HPBar.SetUpEntity(this);
+        KeepHPBarReadable();
+    }
 
     public void RemoveHPBar()
     {
@@ -173,4 +177,7 @@ public abstract partial class Entity
         BrightnessWhenHurt();
         hPBar?.RefreshBar();
     }
+
+    /// <summary>Mirrors the bar back on a mirrored entity.</summary>
+    protected void KeepHPBarReadable() => hPBar?.Node.Mirrored = Node.Mirrored;
 }

@@ -240,5 +240,9 @@ public abstract partial class Enemy
         rb.Velocity = new Vector2(speed * Heading, MathF.Abs(offLane) > LaneSlack ? offLane * LanePull : 0);
     }
 
-    private void RefreshFacing() => Node.Mirrored = Heading > 0;
+    private void RefreshFacing()
+    {
+        Node.Mirrored = Heading > 0;
+        KeepHPBarReadable();
+    }
 }

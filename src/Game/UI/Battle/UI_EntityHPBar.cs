@@ -59,7 +59,4 @@ public sealed class UI_EntityHPBar : Component
     }
 
     public void SelfDestroy() => PoolManager.Ins.PushObj(Node);
-
-    /// <summary>Keeps the text readable on an entity that has turned round.</summary>
-    protected override void Step() => mCanvas.Node.Mirrored = Node.WorldMatrix.M11 < 0;
 }
