@@ -30,13 +30,15 @@ public sealed unsafe class GameWindow : IDisposable
         bool isBlind = SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null;
         if (!hasVideo || (isBlind && !allowOffscreen))
         {
-            throw new PlatformException($"{title} needs a display, and none was found. {(hasVideo ? "" : SDL_GetError())}".Trim());
+            throw new PlatformException(
+                $"{title} needs a display, and none was found. {(hasVideo ? "" : SDL_GetError())}".Trim());
         }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(title, width, height, Flags);
         context = window == null ? null : SDL_GL_CreateContext(window);
         gl = (context == null ? null : GRGlInterface.Create(LoadFunction)) ?? throw NoOpenGl();
@@ -83,7 +85,8 @@ public sealed unsafe class GameWindow : IDisposable
         using var straight = new SKBitmap(icon.Info.WithAlphaType(SKAlphaType.Unpremul));
         using SKPixmap pixels = icon.PeekPixels();
         pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        SDL_Surface* image = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, straight.GetPixels(), straight.RowBytes);
+        SDL_Surface* image =
+            SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, straight.GetPixels(), straight.RowBytes);
         SDL_SetWindowIcon(window, image);
         SDL_DestroySurface(image);
     }
@@ -92,7 +95,8 @@ public sealed unsafe class GameWindow : IDisposable
     public Vector2 ToScreenPoint(float x, float y)
     {
         Bounds viewport = ScenePainter.Viewport(PixelSize);
-        return ((new Vector2(x, y) * SDL_GetWindowPixelDensity(window)) - viewport.Centre) / viewport.Size * Camera.ScreenSize * new Vector2(1, -1);
+        return ((new Vector2(x, y) * SDL_GetWindowPixelDensity(window)) - viewport.Centre) / viewport.Size
+            * Camera.ScreenSize * new Vector2(1, -1);
     }
 
     /// <summary>The canvas for this frame; its surface is made anew when the window's size has changed.</summary>
@@ -130,5 +134,6 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>On X11 the loader answers for egl names too, with stubs that crash Skia.</summary>
-    private static nint LoadFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint LoadFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 }

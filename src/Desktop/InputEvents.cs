@@ -15,11 +15,13 @@ internal static class InputEvents
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.TurnWheel(e.wheel.y);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ToKey(e.button.Button) is { } button:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when ToKey(e.button.Button) is { } button:
                 input.MovePointer(window.ToScreenPoint(e.button.x, e.button.y));
                 input.Change(button, e.button.down);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !e.key.repeat && ToKey(e.key.scancode) is { } key:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
+                when !e.key.repeat && ToKey(e.key.scancode) is { } key:
                 input.Change(key, e.key.down);
                 break;
         }

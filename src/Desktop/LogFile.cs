@@ -1,6 +1,8 @@
 namespace Starbloom.Desktop;
 
-/// <summary>The log of this run, beside the save. Errors also go to the terminal, and nothing fails if the file cannot be written.</summary>
+/// <summary>
+/// The log of this run, beside the save. Errors also go to the terminal, and nothing fails if the file cannot be written.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private const string FileName = "Starbloom.log";

@@ -73,7 +73,8 @@ public sealed class FrameLoopTests
         probe.Node.Destroy();
 
         Assert.Equal(x, probe.Node.LocalPosition.X);
-        Assert.Equal(["created", "activated", "started", "deactivated", "activated", "fire", "deactivated", "destroyed"], probe.Calls);
+        Assert.Equal(
+            ["created", "activated", "started", "deactivated", "activated", "fire", "deactivated", "destroyed"], probe.Calls);
         Assert.Equal(0, app.App.PendingWork);
 
         async Routine FireAfter(Delay delay)

@@ -29,7 +29,8 @@ public sealed class SoundTests
         using var app = new Sandbox();
         app.App.Mixer.Library = new Library();
         var group = new MixerGroup();
-        SoundSource[] sources = [.. Renderer.Effects.Select(name => Node.Create(name).Add(new SoundSource { Clip = new(name), Group = group }))];
+        SoundSource[] sources =
+            [.. Renderer.Effects.Select(name => Node.Create(name).Add(new SoundSource { Clip = new(name), Group = group }))];
 
         Assert.InRange(PeakAt(1), 0.5f, 1);
         Assert.Equal(0.1f, PeakAt(-80) / PeakAt(-60), 0.01f);

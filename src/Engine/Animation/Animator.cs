@@ -100,7 +100,8 @@ public sealed class Animator : Component, ITemplateChecked
         foreach (Clip.Event e in Clips.Clips.SelectMany(clip => clip.Events))
         {
             string name = Clips.Methods[e.Method];
-            found[e.Method] ??= Node.FindAction(name) ?? throw e.Place.Error($"nothing beside the animator at {place} has the event \"{name}\"");
+            found[e.Method] ??= Node.FindAction(name)
+                ?? throw e.Place.Error($"nothing beside the animator at {place} has the event \"{name}\"");
         }
 
         Connect(Node, found);
@@ -204,7 +205,8 @@ public sealed class Animator : Component, ITemplateChecked
         ulong set = flags | triggers;
         foreach (Clip.Transition way in state.Clip.Transitions)
         {
-            if ((set & way.MustBeSet) == way.MustBeSet && (set & way.MustBeClear) == 0 && (!way.WaitsForEnd || state.Time >= state.Clip.Length))
+            if ((set & way.MustBeSet) == way.MustBeSet && (set & way.MustBeClear) == 0
+                && (!way.WaitsForEnd || state.Time >= state.Clip.Length))
             {
                 triggers &= ~way.MustBeSet;
                 Enter(way.To, way.To.Fade);

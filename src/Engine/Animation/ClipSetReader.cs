@@ -23,7 +23,8 @@ internal sealed class ClipSetReader(ClipSet set)
             : set.Clips.Find(clip => !clip.IsOverlay) ?? throw clips.Place.Error("there is no clip to start with");
 
         // Transitions from any state are tried first.
-        foreach ((string route, ContentValue conditions) in (document["transitions"]?.Members ?? []).OrderBy(t => !t.Key.StartsWith('*')))
+        foreach ((string route, ContentValue conditions) in (document["transitions"]?.Members ?? [])
+            .OrderBy(t => !t.Key.StartsWith('*')))
         {
             reader.ReadTransition(route, conditions);
         }
@@ -34,7 +35,8 @@ internal sealed class ClipSetReader(ClipSet set)
         ContentValue Flatten(ContentValue clip, int depth) => clip["like"] switch
         {
             null => clip,
-            { } like when depth < clips.Members.Count && clips[like.Text] is { } model => loader.Merge(Flatten(model, depth + 1), clip),
+            { } like when depth < clips.Members.Count && clips[like.Text] is { } model =>
+                loader.Merge(Flatten(model, depth + 1), clip),
             { } like => throw like.Place.Error($"the clip cannot be like \"{like.Text}\""),
         };
     }
@@ -91,7 +93,8 @@ internal sealed class ClipSetReader(ClipSet set)
             transition = word switch
             {
                 "end" => transition with { WaitsForEnd = true },
-                ['!', .. var flag] => transition with { MustBeClear = transition.MustBeClear | (1UL << IndexIn(set.Parameters, flag)) },
+                ['!', .. var flag] =>
+                    transition with { MustBeClear = transition.MustBeClear | (1UL << IndexIn(set.Parameters, flag)) },
                 _ => transition with { MustBeSet = transition.MustBeSet | (1UL << IndexIn(set.Parameters, word)) },
             };
         }

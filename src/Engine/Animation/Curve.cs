@@ -88,11 +88,14 @@ internal sealed class Curve
             return float.Lerp(from.Value, to.Value, to.Ease?.At(t) ?? 0);
         }
 
-        return float.Lerp(from.Value, to.Value, t * t * (3 - (2 * t))) + (span * t * (1 - t) * (((1 - t) * from.Slope) - (t * to.Slope)));
+        return float.Lerp(from.Value, to.Value, t * t * (3 - (2 * t)))
+            + (span * t * (1 - t) * (((1 - t) * from.Slope) - (t * to.Slope)));
     }
 
     private static float Number(string word, ContentValue source) =>
-        float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : throw source.Place.Error($"\"{word}\" is no number");
+        float.TryParse(word, CultureInfo.InvariantCulture, out float number)
+            ? number
+            : throw source.Place.Error($"\"{word}\" is no number");
 
     private struct Key
     {

@@ -75,5 +75,6 @@ internal sealed class Rig
         }
     }
 
-    private static bool IsInterface(Node? node) => node != null && node.Size != Vector2.Zero && node.GetInParents<FigureRoot>() == null;
+    private static bool IsInterface(Node? node) =>
+        node != null && node.Size != Vector2.Zero && node.GetInParents<FigureRoot>() == null;
 }

@@ -48,7 +48,8 @@ public sealed class Mixer
     {
         foreach (SoundSource source in Sources)
         {
-            if (Library == null && source is { IsPlaying: true, Loop: false } && (source.Cursor += seconds * SampleRate) > SilentClipSeconds * SampleRate)
+            if (Library == null && source is { IsPlaying: true, Loop: false }
+                && (source.Cursor += seconds * SampleRate) > SilentClipSeconds * SampleRate)
             {
                 source.Stop();
             }

@@ -6,7 +6,8 @@ namespace Starbloom.Engine;
 internal sealed record ContentMember(
     string Name, Type Type, bool IsBound, bool IsRequired, Func<object?, object?> Get, Action<object?, object?> Set)
 {
-    private const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Own =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, Dictionary<string, ContentMember>> ByType = [];
     private static readonly NullabilityInfoContext Nullability = new();

@@ -151,5 +151,6 @@ public sealed class ContentStore
     internal string RequireFile(string name, string ending, Place? referrer) =>
         FindFile(name, ending) ?? throw Problem(referrer, $"there is no file \"{name}{ending}\"");
 
-    private static ContentException Problem(Place? place, string problem) => place?.Error(problem) ?? new ContentException(problem);
+    private static ContentException Problem(Place? place, string problem) =>
+        place?.Error(problem) ?? new ContentException(problem);
 }

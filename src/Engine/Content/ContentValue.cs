@@ -5,7 +5,8 @@ namespace Starbloom.Engine;
 /// <summary>A JSON value that remembers where it was written.</summary>
 internal sealed class ContentValue(Place place, object? value)
 {
-    private static readonly JsonReaderOptions Options = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonReaderOptions Options =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     public Place Place => place;
 

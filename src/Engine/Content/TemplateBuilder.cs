@@ -1,6 +1,8 @@
 namespace Starbloom.Engine;
 
-/// <summary>Builds an object tree: first all nodes and components, then their fields, so that fields can name any of them.</summary>
+/// <summary>
+/// Builds an object tree: first all nodes and components, then their fields, so that fields can name any of them.
+/// </summary>
 internal sealed class TemplateBuilder(ContentStore store)
 {
     private readonly List<(Component Component, ContentValue Fields)> components = [];

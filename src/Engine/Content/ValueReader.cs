@@ -74,7 +74,8 @@ internal readonly struct ValueReader(ContentStore store, Node? owner = null)
             _ when type == typeof(Template) => store.GetTemplate(value.Text, value.Place),
             _ when type == typeof(ClipSet) => store.GetClipSet(value.Text, value.Place),
             _ when type == typeof(SoundClip) => new SoundClip(value.Text),
-            _ when type == typeof(SortingLayer) => SortingLayer.Find(value.Text) ?? throw value.Place.Error("unknown sorting layer"),
+            _ when type == typeof(SortingLayer) =>
+                SortingLayer.Find(value.Text) ?? throw value.Place.Error("unknown sorting layer"),
             _ when type.IsEnum => ReadEnum(type, value),
             _ when type.IsAssignableTo(typeof(IList)) => ReadList(type, value),
             _ when IsReference(type) => ReadReference(type, value),

@@ -23,5 +23,6 @@ public readonly record struct Bounds(Vector2 Min, Vector2 Max)
     /// <summary>The smallest upright rectangle around this one after the transformation.</summary>
     public Bounds Transformed(in Matrix3x2 matrix) => Around(
         Vector2.Transform(Centre, matrix),
-        (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Size.X) + (Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Size.Y));
+        (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Size.X)
+        + (Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Size.Y));
 }

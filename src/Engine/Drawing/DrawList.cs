@@ -64,7 +64,8 @@ public sealed class DrawList
     private void Add(Renderer renderer, in DrawState state, float depth)
     {
         keys.Add(state.IsOnCanvas || state.IsInGroup
-            ? new SortKey(state.Layer.Rank, state.Order, -depth, state.Sequence, state.IsInGroup ? renderer.Order : 0, items.Count)
+            ? new SortKey(
+                state.Layer.Rank, state.Order, -depth, state.Sequence, state.IsInGroup ? renderer.Order : 0, items.Count)
             : new SortKey(renderer.Layer.Rank, renderer.Order, -depth, state.Sequence, 0, items.Count));
         items.Add(new DrawItem
         {

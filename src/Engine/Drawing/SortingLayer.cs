@@ -12,7 +12,8 @@ public readonly record struct SortingLayer
     /// <summary>Its distance in front of the default layer.</summary>
     public int Rank { get; }
 
-    public static SortingLayer Named(string name) => Find(name) ?? throw new ArgumentException($"There is no sorting layer \"{name}\".");
+    public static SortingLayer Named(string name) =>
+        Find(name) ?? throw new ArgumentException($"There is no sorting layer \"{name}\".");
 
     internal static SortingLayer? Find(string name)
     {

@@ -86,5 +86,6 @@ public sealed class Figure
 
     private bool ShowsUnder(string top, FigurePart? part) => part == null
         ? top == RootPart
-        : part.Id == top || (part is { IsHidden: false, IsPicture: false, RestAlpha: > 0 } && ShowsUnder(top, FindPart(part.Parent)));
+        : part.Id == top
+            || (part is { IsHidden: false, IsPicture: false, RestAlpha: > 0 } && ShowsUnder(top, FindPart(part.Parent)));
 }

@@ -47,7 +47,8 @@ internal sealed class FigureReader(string file)
     private Figure Read(ContentStore store, string name, XElement svg)
     {
         Figure? parent = (string?)svg.Attribute("data-base") is { } baseName ? store.GetFigure(baseName, PlaceOf(svg)) : null;
-        Figure? lender = parent ?? (name != Common && store.FindFile(Common, ContentStore.FigureEnding) != null ? store.GetFigure(Common) : null);
+        Figure? lender = parent
+            ?? (name != Common && store.FindFile(Common, ContentStore.FigureEnding) != null ? store.GetFigure(Common) : null);
         var definitions = new Dictionary<string, XElement>(lender?.Definitions ?? new Dictionary<string, XElement>());
         var style = new Dictionary<XName, string>(parent?.Style ?? new Dictionary<XName, string>());
         List<FigurePart> parts = [.. parent?.Parts ?? []];
@@ -67,7 +68,8 @@ internal sealed class FigureReader(string file)
         {
             string id = element.Attribute("id")!.Value;
             bool isDefinition = element.Ancestors().Any(above => above.Name.LocalName == "defs");
-            if (isDefinition || !definitions.TryGetValue(id, out XElement? known) || (known.Parent?.Name.LocalName != "defs" && element.HasElements))
+            if (isDefinition || !definitions.TryGetValue(id, out XElement? known)
+                || (known.Parent?.Name.LocalName != "defs" && element.HasElements))
             {
                 definitions[id] = element;
             }
@@ -102,7 +104,8 @@ internal sealed class FigureReader(string file)
             throw place.Error("everything at the top of a figure must be a <g> with an id other than \"root\"");
         }
 
-        if (group.Attributes().Select(a => a.Name.LocalName).Except(PartKeys).FirstOrDefault(key => key.StartsWith("data-")) is { } unknown)
+        if (group.Attributes().Select(a => a.Name.LocalName).Except(PartKeys)
+            .FirstOrDefault(key => key.StartsWith("data-")) is { } unknown)
         {
             throw place.Error($"unknown attribute \"{unknown}\"");
         }
@@ -127,7 +130,8 @@ internal sealed class FigureReader(string file)
             RestAlpha = Numbers(group, "data-alpha", 1)?[0] ?? old.RestAlpha,
         });
 
-        static bool? Is(XElement group, string key, string value) => group.Attribute(key) is { } given ? given.Value == value : null;
+        static bool? Is(XElement group, string key, string value) =>
+            group.Attribute(key) is { } given ? given.Value == value : null;
     }
 
     private void CheckReferences(XElement svg, Dictionary<string, XElement> definitions)

@@ -7,7 +7,9 @@ public class HeadlessHost : IHost, IDisposable
 
     private readonly bool ownsDataFolder;
 
-    /// <summary>Begins a run without a scene; <c>App.Start</c> loads the first. With no folder given, a temporary one is used.</summary>
+    /// <summary>
+    /// Begins a run without a scene; <c>App.Start</c> loads the first. With no folder given, a temporary one is used.
+    /// </summary>
     public HeadlessHost(ContentStore content, int seed = 1, string? dataFolder = null)
     {
         ownsDataFolder = dataFolder == null;

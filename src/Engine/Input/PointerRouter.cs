@@ -47,7 +47,8 @@ internal sealed class PointerRouter
             pressBeganOnInterface = top != null;
         }
 
-        IsOverInterface = top != null || (pressBeganOnInterface && (input.Held(Key.LeftButton) || input.Released(Key.LeftButton)));
+        IsOverInterface =
+            top != null || (pressBeganOnInterface && (input.Held(Key.LeftButton) || input.Released(Key.LeftButton)));
         Hover(top);
         if (input.Wheel != 0)
         {

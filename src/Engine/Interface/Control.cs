@@ -1,6 +1,8 @@
 namespace Starbloom.Engine;
 
-/// <summary>Takes the pointer in its node's rectangle. It and all below it light up when hovered and dim when pressed or disabled.</summary>
+/// <summary>
+/// Takes the pointer in its node's rectangle. It and all below it light up when hovered and dim when pressed or disabled.
+/// </summary>
 public abstract class Control : Component, IPointerHover, IDrawScope
 {
     private static readonly Color PressedTint = new(0.82f, 0.82f, 0.88f);

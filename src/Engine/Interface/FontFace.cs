@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Starbloom.Engine;
 
-/// <summary>The characters of a TrueType file and their widths, so that text is laid out alike with and without a display.</summary>
+/// <summary>
+/// The characters of a TrueType file and their widths, so that text is laid out alike with and without a display.
+/// </summary>
 public sealed class FontFace
 {
     private const int SegmentMappingFormat = 4;
@@ -20,7 +22,8 @@ public sealed class FontFace
         int metrics = Table("hmtx");
         int metricCount = Short(Table("hhea") + 34);
         int cmap = Table("cmap");
-        int map = Enumerable.Range(0, Short(cmap + 2)).Select(i => cmap + Long(cmap + 8 + (i * 8))).First(at => Short(at) == SegmentMappingFormat);
+        int map = Enumerable.Range(0, Short(cmap + 2)).Select(i => cmap + Long(cmap + 8 + (i * 8)))
+            .First(at => Short(at) == SegmentMappingFormat);
 
         int listBytes = Short(map + 6);
         for (int ends = map + 14; ends < map + 14 + listBytes; ends += 2)
@@ -39,7 +42,9 @@ public sealed class FontFace
 
         int Long(int at) => BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(at));
 
-        int Table(string tag) => Long(8 + Enumerable.Range(0, Short(4)).Select(i => 12 + (i * 16)).First(at => Encoding.ASCII.GetString(data, at, 4) == tag));
+        int Table(string tag) => Long(8 + Enumerable.Range(0, Short(4))
+            .Select(i => 12 + (i * 16))
+            .First(at => Encoding.ASCII.GetString(data, at, 4) == tag));
     }
 
     public string FilePath { get; }

@@ -1,6 +1,8 @@
 namespace Starbloom.Engine;
 
-/// <summary>Lays its active children out in rows of equal cells, from the top left; the rows may run on below its rectangle.</summary>
+/// <summary>
+/// Lays its active children out in rows of equal cells, from the top left; the rows may run on below its rectangle.
+/// </summary>
 public sealed class GridLayout : Component, ITall
 {
     public int Columns { get; set; } = 1;
@@ -34,7 +36,8 @@ public sealed class GridLayout : Component, ITall
                 (int row, int column) = Math.DivRem(index++, Columns);
                 int inRow = Math.Min(Columns, count - (row * Columns));
                 float firstX = Centred ? (1 - inRow) * pitch.X / 2 : Padding.X + ((Cell.X - Node.Size.X) / 2);
-                child.LocalPosition = new Vector2(firstX + (column * pitch.X), ((Node.Size.Y - Cell.Y) / 2) - Padding.Y - (row * pitch.Y));
+                child.LocalPosition =
+                    new Vector2(firstX + (column * pitch.X), ((Node.Size.Y - Cell.Y) / 2) - Padding.Y - (row * pitch.Y));
             }
         }
 

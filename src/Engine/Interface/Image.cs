@@ -5,7 +5,9 @@ public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Fits the figure's whole viewBox instead of what is drawn in it, so that pictures of a set keep their sizes.</summary>
+    /// <summary>
+    /// Fits the figure's whole viewBox instead of what is drawn in it, so that pictures of a set keep their sizes.
+    /// </summary>
     public bool Framed { get; set; }
 
     /// <summary>The share of the rectangle that shows, measured from <see cref="FillFrom"/>.</summary>

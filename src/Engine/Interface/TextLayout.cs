@@ -32,7 +32,8 @@ public sealed class TextLayout
     internal TextLayout Refreshed(Label label)
     {
         Vector2 box = label.Node.Size;
-        var state = (label.Text, label.FontSize, label.Font, label.Align, label.VerticalAlign, label.Wrap, label.Grows, label.LineHeight, box);
+        var state = (label.Text, label.FontSize, label.Font, label.Align, label.VerticalAlign,
+            label.Wrap, label.Grows, label.LineHeight, box);
         if (state == madeFor)
         {
             return this;

@@ -62,7 +62,8 @@ public sealed partial class Node
     {
         foreach (Component component in components)
         {
-            if (component.GetType().GetMethod(method, Type.EmptyTypes) is { IsStatic: false } found && found.ReturnType == typeof(void))
+            if (component.GetType().GetMethod(method, Type.EmptyTypes) is { IsStatic: false } found
+                && found.ReturnType == typeof(void))
             {
                 return found.CreateDelegate<Action>(component);
             }

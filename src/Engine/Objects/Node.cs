@@ -59,7 +59,8 @@ public sealed partial class Node
     /// <summary>Makes a sibling from the same piece of template, as the template has it: for the slots of a list.</summary>
     public Node Copy()
     {
-        (ContentStore store, ContentValue description) = Source ?? throw new InvalidOperationException($"{Name} has no template.");
+        (ContentStore store, ContentValue description) =
+            Source ?? throw new InvalidOperationException($"{Name} has no template.");
         Node copy = TemplateBuilder.Build(store, Scene, Name, description);
         copy.SetParent(Parent, keepWorld: false);
         return copy;
@@ -141,7 +142,9 @@ public sealed partial class Node
         components.Add(component);
     }
 
-    /// <summary>All flags change first, then all creation hooks run, so a hook finds its neighbours in their final state.</summary>
+    /// <summary>
+    /// All flags change first, then all creation hooks run, so a hook finds its neighbours in their final state.
+    /// </summary>
     internal void RefreshActive()
     {
         if (UpdateActiveFlags())

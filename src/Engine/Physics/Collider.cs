@@ -15,7 +15,9 @@ public sealed class Collider : Component
 
     public Vector2 Offset { get; set; }
 
-    /// <summary>Any name, for queries to filter by. Colliders of one layer never touch each other, so crowds stay cheap.</summary>
+    /// <summary>
+    /// Any name, for queries to filter by. Colliders of one layer never touch each other, so crowds stay cheap.
+    /// </summary>
     public string Layer { get; init; } = "";
 
     /// <summary>Its place in the world, measured at most once a step.</summary>
@@ -49,7 +51,8 @@ public sealed class Collider : Component
     public bool Overlaps(in Bounds box) =>
         Bounds.Overlaps(box) && (Radius <= 0 || Vector2.Distance(box.Nearest(Bounds.Centre), Bounds.Centre) <= Bounds.Size.X / 2);
 
-    internal bool Overlaps(Collider other) => Radius > 0 ? other.Overlaps(Bounds.Centre, Bounds.Size.X / 2) : other.Overlaps(Bounds);
+    internal bool Overlaps(Collider other) =>
+        Radius > 0 ? other.Overlaps(Bounds.Centre, Bounds.Size.X / 2) : other.Overlaps(Bounds);
 
     protected override void Created() =>
         Touching = Node.Components.Any(component => component.GetType().Overrides(nameof(Touched))) ? [] : null;

@@ -45,7 +45,8 @@ internal sealed class Scheduler
         entries.RemoveRange(kept, count - kept);
     }
 
-    private readonly record struct Entry(double Time, long Frame, Component? Owner, int Epoch, CancellationToken Token, Action Action)
+    private readonly record struct Entry(
+        double Time, long Frame, Component? Owner, int Epoch, CancellationToken Token, Action Action)
     {
         public bool IsCancelled => Token.IsCancellationRequested || Epoch != EpochOf(Owner);
 

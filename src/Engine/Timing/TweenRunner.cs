@@ -9,7 +9,8 @@ internal sealed class TweenRunner
     public int Count => running.Count;
 
     public Tween Start(
-        object target, Func<object, Vector4>? read, Vector4 to, float duration, Action<TweenState, float> write, object? extra = null)
+        object target, Func<object, Vector4>? read, Vector4 to, float duration,
+        Action<TweenState, float> write, object? extra = null)
     {
         TweenState tween = free.Count > 0 ? free.Pop() : new TweenState();
         tween.IsLive = true;

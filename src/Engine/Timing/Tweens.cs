@@ -13,7 +13,8 @@ public static class Tweens
     public static void KillTweens(this Component component) => Runner.Kill(component);
 
     public static Tween MoveTo(this Node node, Vector2 position, float duration) => Runner.Start(
-        node, static n => Wide(((Node)n).Position), Wide(position), duration, static (s, t) => s.Node.Position = s.At(t).AsVector2());
+        node, static n => Wide(((Node)n).Position), Wide(position), duration,
+        static (s, t) => s.Node.Position = s.At(t).AsVector2());
 
     public static Tween MoveXTo(this Node node, float x, float duration) =>
         Runner.Start(node, static n => new(((Node)n).X), new(x), duration, static (s, t) => s.Node.X = s.At(t).X);
@@ -51,7 +52,8 @@ public static class Tweens
     public static Tween ScaleTo(this Node node, float scale, float duration) => node.ScaleTo(new Vector2(scale), duration);
 
     public static Tween RotateTo(this Node node, float degrees, float duration) =>
-        Runner.Start(node, static n => new(((Node)n).Rotation), new(degrees), duration, static (s, t) => s.Node.Rotation = s.At(t).X);
+        Runner.Start(
+            node, static n => new(((Node)n).Rotation), new(degrees), duration, static (s, t) => s.Node.Rotation = s.At(t).X);
 
     /// <summary>Swings the scale about its present value, fading out; the value is restored however the tween ends.</summary>
     public static Tween PunchScale(this Node node, Vector2 punch, float duration, int vibrations)
@@ -82,7 +84,8 @@ public static class Tweens
         Runner.Start(renderer, ReadColor, new(alpha), duration, static (s, t) => ((Renderer)s.Target).Alpha = s.At(t).W);
 
     public static Tween FadeTo(this CanvasGroup group, float alpha, float duration) => Runner.Start(
-        group, static g => new(((CanvasGroup)g).Alpha), new(alpha), duration, static (s, t) => ((CanvasGroup)s.Target).Alpha = s.At(t).X);
+        group, static g => new(((CanvasGroup)g).Alpha), new(alpha), duration,
+        static (s, t) => ((CanvasGroup)s.Target).Alpha = s.At(t).X);
 
     public static Tween SlideTo(this Slider slider, float value, float duration) => Runner.Start(
         slider, static s => new(((Slider)s).Value), new(value), duration, static (s, t) => ((Slider)s.Target).Value = s.At(t).X);

@@ -3,7 +3,8 @@ namespace Starbloom.Battle;
 /// <summary>A stretch of a lane about a point, without its two ends.</summary>
 public readonly record struct Reach(float X, float Min, float Max)
 {
-    public static Reach Around(Vector2 position, float left, float right) => new(position.X, position.X - left, position.X + right);
+    public static Reach Around(Vector2 position, float left, float right) =>
+        new(position.X, position.X - left, position.X + right);
 
     /// <summary>Everything at or right of the position.</summary>
     public static Reach Ahead(Vector2 position) => new(position.X, MathF.BitDecrement(position.X), float.PositiveInfinity);

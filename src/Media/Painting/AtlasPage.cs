@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Starbloom.Media;
 
-/// <summary>A surface, on the GPU if there is one, that is filled shelf by shelf, and the image of it that is drawn from.</summary>
+/// <summary>
+/// A surface, on the GPU if there is one, that is filled shelf by shelf, and the image of it that is drawn from.
+/// </summary>
 internal sealed class AtlasPage : IDisposable
 {
     private readonly SKSizeI size;
@@ -43,7 +45,9 @@ internal sealed class AtlasPage : IDisposable
         return SKRectI.Create(new SKPointI(shelf.Used, shelf.Top), wanted);
     }
 
-    /// <summary>Vectors are drawn in memory, which looks the same everywhere and needs no shaders, and then copied over.</summary>
+    /// <summary>
+    /// Vectors are drawn in memory, which looks the same everywhere and needs no shaders, and then copied over.
+    /// </summary>
     public void Paint(SKRectI place, Action<SKCanvas> paint)
     {
         using SKBitmap bitmap = Snapshot.Render(place.Width, place.Height, paint);

@@ -16,7 +16,8 @@ internal static class PartSvg
         var definitions = new XElement(Svg + "defs");
         var art = new XElement(
             Svg + "g",
-            style.Where(a => a.Key.LocalName is not ("viewBox" or "width" or "height")).Select(a => new XAttribute(a.Key, a.Value)),
+            style.Where(a => a.Key.LocalName is not ("viewBox" or "width" or "height"))
+                .Select(a => new XAttribute(a.Key, a.Value)),
             new XElement(part.Art));
 
         // A part may share its id with a definition, which is what references mean.
@@ -35,7 +36,8 @@ internal static class PartSvg
 
         void AddWithDefinitions(XElement element)
         {
-            element.DescendantsAndSelf().Where(inner => inner.Attribute("class") != null).ToList().ForEach(inner => SpellOut(inner, ink));
+            element.DescendantsAndSelf().Where(inner => inner.Attribute("class") != null).ToList()
+                .ForEach(inner => SpellOut(inner, ink));
             foreach (string id in element.DescendantsAndSelf().SelectMany(SvgReferences.Of).ToList())
             {
                 if (known.Add(id) && figure.Definitions.TryGetValue(id, out XElement? definition))
@@ -57,7 +59,8 @@ internal static class PartSvg
             return;
         }
 
-        var line = new XElement(shape.Name, shape.Attributes().Where(a => a.Name.LocalName is not ("id" or "class" or "transform" or "opacity")));
+        var line = new XElement(
+            shape.Name, shape.Attributes().Where(a => a.Name.LocalName is not ("id" or "class" or "transform" or "opacity")));
         line.SetAttributeValue("fill", "none");
         shape.Name = Svg + "g";
         shape.Attributes().Where(a => a.Name.LocalName is not ("id" or "transform" or "opacity")).Remove();
@@ -76,6 +79,7 @@ internal static class PartSvg
         shape.Add(((string?)line.Attribute("points") ?? "")
             .Split(Separators, StringSplitOptions.RemoveEmptyEntries)
             .Chunk(2)
-            .Select(p => new XElement(Svg + "use", new XAttribute("href", "#sparkle"), new XAttribute("x", p[0]), new XAttribute("y", p[^1]))));
+            .Select(p => new XElement(
+                Svg + "use", new XAttribute("href", "#sparkle"), new XAttribute("x", p[0]), new XAttribute("y", p[^1]))));
     }
 }

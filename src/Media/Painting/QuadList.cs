@@ -5,7 +5,9 @@ namespace Starbloom.Media;
 /// <summary>Turns a draw list into quads, baking what the atlas lacks, before anything is drawn from it.</summary>
 internal sealed class QuadList(Atlas atlas)
 {
-    /// <summary>Small sprites are baked a little finer than the screen, because they are drawn turned and between pixels.</summary>
+    /// <summary>
+    /// Small sprites are baked a little finer than the screen, because they are drawn turned and between pixels.
+    /// </summary>
     private const float Oversampling = 1.25f;
     private const float LargeFigure = 600;
 
@@ -43,7 +45,8 @@ internal sealed class QuadList(Atlas atlas)
         }
     }
 
-    private static bool IsClippedAway(in DrawItem item) => item is { Clip: { } clip, Renderer: Graphic and not Label { Grows: true } }
+    private static bool IsClippedAway(in DrawItem item) =>
+        item is { Clip: { } clip, Renderer: Graphic and not Label { Grows: true } }
         && !Bounds.Around(Vector2.Zero, item.Renderer.Node.Size * 1.5f).Transformed(item.Matrix).Overlaps(clip);
 
     private static float Longest(in Matrix3x2 matrix) => Math.Max(matrix.Stretch().X, matrix.Stretch().Y);
@@ -73,7 +76,9 @@ internal sealed class QuadList(Atlas atlas)
         }
     }
 
-    /// <summary>The scale to bake at: the window's, doubled or halved until it is fine enough. Few steps keep bakes rare.</summary>
+    /// <summary>
+    /// The scale to bake at: the window's, doubled or halved until it is fine enough. Few steps keep bakes rare.
+    /// </summary>
     private float BakeScale(float drawn, float smallest) =>
         windowScale * Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(drawn / windowScale / Tolerance))), smallest, 8);
 

@@ -41,7 +41,8 @@ internal sealed class Shapes(Brush brush)
         {
             SetColor(ShadowColor, alpha);
             paint.MaskFilter = brush.Blur(box.Shadow);
-            canvas.DrawRoundRect(rect with { Location = new SKPoint(rect.Left, rect.Top - (box.Shadow / 3)) }, radius, radius, paint);
+            canvas.DrawRoundRect(
+                rect with { Location = new SKPoint(rect.Left, rect.Top - (box.Shadow / 3)) }, radius, radius, paint);
             paint.MaskFilter = null;
         }
 
@@ -59,7 +60,8 @@ internal sealed class Shapes(Brush brush)
             SetColor(box.Edge, alpha);
             paint.Style = SKPaintStyle.Stroke;
             paint.StrokeWidth = box.EdgeWidth;
-            canvas.DrawRoundRect(SKRect.Inflate(rect, -inset, -inset), Math.Max(radius - inset, 0), Math.Max(radius - inset, 0), paint);
+            canvas.DrawRoundRect(
+                SKRect.Inflate(rect, -inset, -inset), Math.Max(radius - inset, 0), Math.Max(radius - inset, 0), paint);
         }
     }
 

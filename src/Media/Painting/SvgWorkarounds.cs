@@ -12,7 +12,8 @@ internal static class SvgWorkarounds
         definitions.Descendants(svg + "feColorMatrix").Attributes("values").ToList().ForEach(ShrinkOffsets);
         definitions.Elements(svg + "use").ToList().ForEach(WrapInGroup);
         var visited = new HashSet<XElement>();
-        foreach (XElement filtered in definitions.Descendants().Concat(art.Descendants()).Where(e => e.Attribute("filter") != null))
+        foreach (XElement filtered in definitions.Descendants().Concat(art.Descendants())
+            .Where(e => e.Attribute("filter") != null))
         {
             MoveOpacityBelow(filtered, definitions, visited);
         }
@@ -21,7 +22,8 @@ internal static class SvgWorkarounds
     /// <summary>The offsets of a colour matrix are multiplied by 255, although Skia takes them from 0 to 1.</summary>
     private static void ShrinkOffsets(XAttribute matrix) => matrix.Value = string.Join(' ', matrix.Value
         .Split(PartSvg.Separators, StringSplitOptions.RemoveEmptyEntries)
-        .Select((value, i) => i % 5 == 4 ? FormattableString.Invariant($"{XmlConvert.ToSingle(value) / 255:0.########}") : value));
+        .Select(
+            (value, i) => i % 5 == 4 ? FormattableString.Invariant($"{XmlConvert.ToSingle(value) / 255:0.########}") : value));
 
     /// <summary>A use that is itself used twice is taken for a loop, and the group around it vanishes.</summary>
     private static void WrapInGroup(XElement use)
@@ -35,7 +37,8 @@ internal static class SvgWorkarounds
     /// <summary>Opacity is ignored inside a filtered element, but fill and stroke opacity are not.</summary>
     private static void MoveOpacityBelow(XElement filtered, XElement definitions, HashSet<XElement> visited)
     {
-        IEnumerable<XElement> used = definitions.Elements().Where(d => (string?)filtered.Attribute("href") == $"#{(string?)d.Attribute("id")}");
+        IEnumerable<XElement> used =
+            definitions.Elements().Where(d => (string?)filtered.Attribute("href") == $"#{(string?)d.Attribute("id")}");
         foreach (XElement inner in filtered.Elements().Concat(used).Where(visited.Add))
         {
             if ((float?)inner.Attribute("opacity") is { } opacity)

@@ -63,7 +63,8 @@ public sealed class VectorArt
     public Bounds Body => solid ?? Extent;
 
     public static VectorArt Of(Sprite sprite) => Sprites.GetOrAdd(
-        sprite, static key => new VectorArt([.. key.Parts.Where(part => part.Art.HasElements).Select(part => Of(key.Figure, part))]));
+        sprite,
+        static key => new VectorArt([.. key.Parts.Where(part => part.Art.HasElements).Select(part => Of(key.Figure, part))]));
 
     /// <summary>Parses a part ahead of its use; the sprites that show it are then quickly put together.</summary>
     public static void Prepare(Figure figure, FigurePart part)
@@ -98,7 +99,8 @@ public sealed class VectorArt
         {
             if (pixels[(i * 4) + 3] is > 0 and byte alpha)
             {
-                var pixel = Bounds.Around(area.Min + (new Vector2((i % ProbeSize) + 0.5f, (i / ProbeSize) + 0.5f) / scale), new Vector2(1 / scale));
+                var pixel = Bounds.Around(
+                    area.Min + (new Vector2((i % ProbeSize) + 0.5f, (i / ProbeSize) + 0.5f) / scale), new Vector2(1 / scale));
                 extent = extent?.Union(pixel) ?? pixel;
                 body = alpha < SolidAlpha ? body : body?.Union(pixel) ?? pixel;
             }

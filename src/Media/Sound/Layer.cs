@@ -28,7 +28,8 @@ internal sealed class Layer
 
     public Layer(TextLine line)
     {
-        line.AllowOnly("at", "len", "gain", "attack", "decay", "low", "high", "band", "q", "vibrato", "tremolo", "rate", "says", "times", "every", "rise");
+        line.AllowOnly("at", "len", "gain", "attack", "decay", "low", "high", "band", "q",
+            "vibrato", "tremolo", "rate", "says", "times", "every", "rise");
         this.line = line;
         source = line.Words[0];
         pitch = new Glide(line.Words.ElementAtOrDefault(1) ?? "440", line);
@@ -38,10 +39,13 @@ internal sealed class Layer
     public float[] Render(float tuning, Rng noise)
     {
         float length = line.Number("len", 0.2f);
-        (float attack, float decay, float resonance) = (line.Number("attack", 0.003f), line.Number("decay", 3), line.Number("q", 0.8f));
-        (float vibrato, float tremolo, float rate) = (line.Number("vibrato", 0), line.Number("tremolo", 0), line.Number("rate", 8));
+        (float attack, float decay, float resonance) =
+            (line.Number("attack", 0.003f), line.Number("decay", 3), line.Number("q", 0.8f));
+        (float vibrato, float tremolo, float rate) =
+            (line.Number("vibrato", 0), line.Number("tremolo", 0), line.Number("rate", 8));
         (Glide? low, Glide? high, Glide? band) = (GlideOf("low"), GlideOf("high"), GlideOf("band"));
-        Vector2[] mouth = [.. (line["says"] ?? "").Select(v => Vowels.TryGetValue(v, out Vector2 shape) ? shape : throw line.Place.Error("unknown vowel"))];
+        Vector2[] mouth = [.. (line["says"] ?? "")
+            .Select(v => Vowels.TryGetValue(v, out Vector2 shape) ? shape : throw line.Place.Error("unknown vowel"))];
         var filters = new Filter[5];
         float[] samples = new float[(int)(length * Mixer.SampleRate)];
         double phase = 0;
@@ -100,6 +104,7 @@ internal sealed class Layer
         "square" => Saw(phase, step) - Saw(phase + 0.5, step),
         "noise" => noise.Range(-1, 1),
         "crackle" => noise.Value < step ? noise.Range(-1, 1) : 0,
-        _ => Struck(Materials.GetValueOrDefault(source) ?? throw line.Place.Error($"unknown source \"{source}\""), phase, step, t),
+        _ =>
+            Struck(Materials.GetValueOrDefault(source) ?? throw line.Place.Error($"unknown source \"{source}\""), phase, step, t),
     };
 }

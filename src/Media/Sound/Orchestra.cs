@@ -51,8 +51,12 @@ internal sealed class Orchestra(ContentStore content)
         var channels = new Dictionary<Voice, int>();
         foreach (Voice voice in notes.Select(note => note.Voice).Distinct())
         {
-            int channel = channels[voice] = voice.IsDrums ? DrumChannel : channels.Count + (channels.Count >= DrumChannel ? 1 : 0);
-            int program = Programs.TryGetValue(voice.Instrument, out int known) ? known : throw voice.Place.Error("unknown instrument");
+            int channel = channels[voice] = voice.IsDrums
+                ? DrumChannel
+                : channels.Count + (channels.Count >= DrumChannel ? 1 : 0);
+            int program = Programs.TryGetValue(voice.Instrument, out int known)
+                ? known
+                : throw voice.Place.Error("unknown instrument");
             synthesizer.ProcessMidiMessage(channel, ProgramChange, program, 0);
             synthesizer.ProcessMidiMessage(channel, ControlChange, 7, voice.Volume);
             synthesizer.ProcessMidiMessage(channel, ControlChange, 10, 64 + (int)(voice.Pan * 63));
@@ -77,14 +81,17 @@ internal sealed class Orchestra(ContentStore content)
         }
     }
 
-    /// <summary>A note still ringing ends where its key is struck again; its own later end would cut the new note short.</summary>
+    /// <summary>
+    /// A note still ringing ends where its key is struck again; its own later end would cut the new note short.
+    /// </summary>
     private static IEnumerable<(float Time, int Velocity, Note Note)> OnsAndOffs(IEnumerable<Note> notes)
     {
         var nextStrike = new Dictionary<(Voice, int), float>();
         foreach (Note note in notes.OrderByDescending(note => note.Start))
         {
             yield return (note.Start, note.Velocity, note);
-            yield return (Math.Min(note.Start + note.Length, nextStrike.GetValueOrDefault((note.Voice, note.Key), float.MaxValue)), 0, note);
+            float next = nextStrike.GetValueOrDefault((note.Voice, note.Key), float.MaxValue);
+            yield return (Math.Min(note.Start + note.Length, next), 0, note);
             nextStrike[(note.Voice, note.Key)] = note.Start;
         }
     }

@@ -33,7 +33,8 @@ internal sealed class Recipe(TextLine heading)
         AddRoom(sound.Right, room, 131);
         float peak = sound.Peak;
         int length = Array.FindLastIndex(sound.Left, sample => Math.Abs(sample) > peak * Inaudible) + 1;
-        return sound.ToSamples(length > 0 ? length : throw heading.Place.Error("the recipe is silent"), heading.Number("level", 0.4f) / peak);
+        return sound.ToSamples(
+            length > 0 ? length : throw heading.Place.Error("the recipe is silent"), heading.Number("level", 0.4f) / peak);
     }
 
     private static int Sample(float seconds) => (int)(seconds * Mixer.SampleRate);

@@ -39,7 +39,9 @@ internal sealed class Score
     public Score(ContentStore content, string file)
     {
         TextLine[] lines = [.. TextLine.Read(content, file)];
-        form = lines is [{ Words: ["form", _, ..] } first, ..] ? first : throw new Place(file, 1).Error("a score starts with its form");
+        form = lines is [{ Words: ["form", _, ..] } first, ..]
+            ? first
+            : throw new Place(file, 1).Error("a score starts with its form");
         form.AllowOnly("tempo", "beats", "swing", "reverb");
         (beats, beatSeconds, swing) = (form.Number("beats", 4), 60 / form.Number("tempo", 100), form.Number("swing", 0));
         ReadVoicesAndSections(lines[1..]);
@@ -49,7 +51,8 @@ internal sealed class Score
             string[][] chords = Bars(section.GetValueOrDefault(ChordsKey) ?? throw form.Place.Error($"\"{name}\" has no chords"));
             foreach ((string voice, TextLine[] part) in section.Where(entry => entry.Key != ChordsKey))
             {
-                AddPart(voices.GetValueOrDefault(voice) ?? throw part[0].Place.Error($"there is no voice \"{voice}\""), part, chords, bars);
+                Voice player = voices.GetValueOrDefault(voice) ?? throw part[0].Place.Error($"there is no voice \"{voice}\"");
+                AddPart(player, part, chords, bars);
             }
 
             bars += chords.Length;
@@ -133,7 +136,8 @@ internal sealed class Score
         int shift = (int)line.Number("shift", 0);
         if (line["as"] is { } source)
         {
-            part = source.Split('.') is [var section, var other] && Section(section, line).TryGetValue(other, out TextLine[]? model)
+            part = source.Split('.') is [var section, var other]
+                && Section(section, line).TryGetValue(other, out TextLine[]? model)
                 ? model
                 : throw line.Place.Error($"there is no part \"{source}\"");
         }
@@ -160,7 +164,8 @@ internal sealed class Score
 
                 string chord = chords[bar][i * chords[bar].Length / tokens.Length];
                 int velocity = (i == 0 ? 92 : i * beats % tokens.Length == 0 ? 82 : 72) + touch.Int(-5, 6);
-                foreach (int key in tokens[i] is "-" or "." ? [] : tokens[i].Split('+').SelectMany(t => Keys(t, voice, chord, line.Place)))
+                string[] struck = tokens[i] is "-" or "." ? [] : tokens[i].Split('+');
+                foreach (int key in struck.SelectMany(t => Keys(t, voice, chord, line.Place)))
                 {
                     notes.Add(new Note(voice, key + shift, start, (length * 0.92f) + voice.Ring, velocity));
                 }

@@ -35,7 +35,9 @@ internal sealed class TextLine
     public float Number(string key, float fallback) => this[key] is { } text ? Parse(text) : fallback;
 
     public float Parse(string text) =>
-        float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : throw Place.Error($"\"{text}\" is no number");
+        float.TryParse(text, CultureInfo.InvariantCulture, out float number)
+            ? number
+            : throw Place.Error($"\"{text}\" is no number");
 
     public void AllowOnly(params string[] keys)
     {

@@ -136,5 +136,6 @@ public sealed class DialogTests
         (battle.Find("character1Obj").IsActive, battle.Find("character2Obj").IsActive);
 
     private static IEnumerable<(float X, string State)> Figures(TestBattle battle) =>
-        battle.All<DialogAnimCtrl>().Select(figure => (figure.Node.LocalPosition.X, figure.Node.GetInChildren<Animator>()!.State));
+        battle.All<DialogAnimCtrl>()
+            .Select(figure => (figure.Node.LocalPosition.X, figure.Node.GetInChildren<Animator>()!.State));
 }

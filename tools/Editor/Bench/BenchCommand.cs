@@ -73,7 +73,8 @@ internal sealed class BenchCommand : IEditorCommand
 
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         collections = GC.CollectionCount(GC.MaxGeneration) - collections;
-        Console.WriteLine($"drawn: {whole / DrawnFrames:0.0} ms a frame, {bare / DrawnFrames:0.0} ms bare, {worst:0.0} ms at worst");
+        Console.WriteLine(
+            $"drawn: {whole / DrawnFrames:0.0} ms a frame, {bare / DrawnFrames:0.0} ms bare, {worst:0.0} ms at worst");
         return $"alloc_bytes={allocated / DrawnFrames} draw_ratio={whole / bare:0.00} full_collections={collections}";
 
         double WholeFrame()

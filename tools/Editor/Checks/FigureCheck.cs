@@ -8,7 +8,8 @@ internal sealed class FigureCheck : IContentCheck
         var sprites = new List<Sprite>();
         foreach (string name in content.Names("", ContentStore.FigureEnding))
         {
-            problems.Try(() => sprites.AddRange(content.GetFigure(name).Parts.Select(part => content.GetSprite($"{name}#{part.Id}"))));
+            problems.Try(
+                () => sprites.AddRange(content.GetFigure(name).Parts.Select(part => content.GetSprite($"{name}#{part.Id}"))));
         }
 
         Parallel.ForEach(sprites, sprite => VectorArt.Prepare(sprite.Figure, sprite.Parts[0]));

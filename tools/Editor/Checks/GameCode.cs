@@ -13,8 +13,10 @@ internal static class GameCode
 
     /// <summary>The accessors of all configuration assets.</summary>
     public static IEnumerable<PropertyInfo> Configurations => Assembly.GetTypes()
-        .Where(type => type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(ConfAsset<>))
-        .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static).Where(property => property.PropertyType == type));
+        .Where(
+            type => type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(ConfAsset<>))
+        .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Where(property => property.PropertyType == type));
 
     /// <summary>Every text in the code, and the names of enumeration members, which windows show too.</summary>
     public static HashSet<string> Texts()

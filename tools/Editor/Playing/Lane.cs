@@ -77,7 +77,8 @@ internal sealed class Lane
     private float SecondsToReach(Enemy enemy, float x)
     {
         float wall = enemy.IsZombieHeavy() ? 0 : Plants
-            .Where(plant => Trait.Of(plant.plantType).Role == Role.Wall && plant.Position.X > x && plant.Position.X < enemy.Position.X)
+            .Where(plant => Trait.Of(plant.plantType).Role == Role.Wall
+                && plant.Position.X > x && plant.Position.X < enemy.Position.X)
             .Sum(plant => plant.currentHP);
         float walk = Math.Max(0, enemy.Position.X - x) / Math.Max(WalkingSpeed, enemy.moveSpeedValue * 0.75f);
         return walk + (wall / (BitesPerSecond * Walkers.Count));

@@ -46,7 +46,8 @@ internal sealed class Lawn
 
     public static bool CanAfford(Card card) => PriceOf(card) <= Starlight;
 
-    public static bool Fits(Card card, Cell cell) => HandManager.Instance.CanGrowPlantInCell(card.myItem.Prototype!, cell, isMove: false);
+    public static bool Fits(Card card, Cell cell) =>
+        HandManager.Instance.CanGrowPlantInCell(card.myItem.Prototype!, cell, isMove: false);
 
     public IEnumerable<Card> CardsFor(Role role) => Cards.Where(card => TraitOf(card).Role == role);
 

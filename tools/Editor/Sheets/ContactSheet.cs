@@ -40,7 +40,8 @@ internal sealed class ContactSheet(ContentStore content, int width = 1920) : IDi
             {
                 using var image = SKImage.FromBitmap(picture);
                 canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default);
-                canvas.DrawText(caption, corner.X + (picture.Width / 2f), corner.Y + picture.Height + 15, SKTextAlign.Center, font, ink);
+                canvas.DrawText(
+                    caption, corner.X + (picture.Width / 2f), corner.Y + picture.Height + 15, SKTextAlign.Center, font, ink);
             }
         });
         sheet.SavePng(path);

@@ -46,14 +46,16 @@ internal abstract class FigureSheet(string name) : ISheet
         Write(content, content.Names(name, ContentStore.FigureEnding).Where(content.HasDocument), folder);
 
     private static Bounds Around(Bounds pixels, float margin) => Bounds.Around(
-        pixels.Centre * new Vector2(1, -1) / Figure.PixelsPerUnit, (pixels.Size + new Vector2(2 * margin)) / Figure.PixelsPerUnit);
+        pixels.Centre * new Vector2(1, -1) / Figure.PixelsPerUnit,
+        (pixels.Size + new Vector2(2 * margin)) / Figure.PixelsPerUnit);
 
     private static void AddStills(ContactSheet sheet, Figure figure, Node node)
     {
         Bounds area = Around(figure.ViewBox, 0);
         float scale = PortraitHeight / area.Size.Y;
         sheet.Add(Snapshot.Of(node, area, scale), "rest");
-        List<Node> hidden = [.. figure.Parts.Where(part => part is { IsHidden: true, IsPicture: false }).Select(part => node.Find(part.Id)!)];
+        List<Node> hidden =
+            [.. figure.Parts.Where(part => part is { IsHidden: true, IsPicture: false }).Select(part => node.Find(part.Id)!)];
         if (hidden.Count > 0)
         {
             hidden.ForEach(part => part.Active = true);

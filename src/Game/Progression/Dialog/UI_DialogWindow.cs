@@ -1,6 +1,8 @@
 namespace Starbloom.Dialog;
 
-/// <summary>Plays one dialog: types its lines out beside their speakers, a click for each, and then runs its end action.</summary>
+/// <summary>
+/// Plays one dialog: types its lines out beside their speakers, a click for each, and then runs its end action.
+/// </summary>
 public sealed class UI_DialogWindow : Component
 {
     private const float SecondsPerCharacter = 0.05f;

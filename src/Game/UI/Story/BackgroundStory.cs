@@ -1,6 +1,8 @@
 namespace Starbloom.UI;
 
-/// <summary>The picture book that opens the adventure: one click slides its four pictures in, another leads on to the dialog.</summary>
+/// <summary>
+/// The picture book that opens the adventure: one click slides its four pictures in, another leads on to the dialog.
+/// </summary>
 public sealed class BackgroundStory : Component
 {
     private const float PictureX = 450;

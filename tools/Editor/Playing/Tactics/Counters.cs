@@ -10,7 +10,8 @@ internal static class Counters
     /// <summary>For what is on the lawn now.</summary>
     public static IEnumerable<Wish?> Urgent(Lawn lawn)
     {
-        yield return lawn.Place(lawn.CardOf(PlantType.北冕咖啡), lawn.Plants.Where(plant => plant.isSleep).Select(plant => plant.currentCell!));
+        yield return lawn.Place(
+            lawn.CardOf(PlantType.北冕咖啡), lawn.Plants.Where(plant => plant.isSleep).Select(plant => plant.currentCell!));
         foreach (Lane lane in lawn.Lanes)
         {
             if (lane.Enemies.Find(enemy => enemy.isFlying) is { } balloon)
@@ -18,7 +19,8 @@ internal static class Counters
                 bool Ahead(Cell cell) => cell.position.X < balloon.Position.X - Lane.CellWidth;
                 if (!lane.Plants.Exists(plant => plant.plantType == PlantType.摩羯仙人 && Ahead(plant.currentCell!)))
                 {
-                    yield return lawn.Place(lawn.CardOf(PlantType.唧筒三叶), lawn.Lanes.SelectMany(any => any.Behind(4, 3, 5, 2, 1, 0, 7, 8)))
+                    yield return lawn.Place(
+                        lawn.CardOf(PlantType.唧筒三叶), lawn.Lanes.SelectMany(any => any.Behind(4, 3, 5, 2, 1, 0, 7, 8)))
                         ?? lawn.Place(lawn.CardOf(PlantType.摩羯仙人), lane.Behind(2, 1, 0, 3, 4, 5).Where(Ahead));
                 }
             }

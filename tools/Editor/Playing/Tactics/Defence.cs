@@ -7,7 +7,9 @@ namespace Starbloom.Editor;
 /// <summary>Builds up the lanes with attackers, walls and traps.</summary>
 internal static class Defence
 {
-    /// <summary>What a cell is worth in starlight, more as the lane fills up; it makes one strong plant better than two weak ones.</summary>
+    /// <summary>
+    /// What a cell is worth in starlight, more as the lane fills up; it makes one strong plant better than two weak ones.
+    /// </summary>
     private const float PriceOfRoom = 60;
 
     private const float MineArmingSeconds = 15;
@@ -18,7 +20,8 @@ internal static class Defence
     {
         foreach (Lane lane in lawn.Lanes.Where(lane => lane.Shortfall > 0).OrderBy(lane => lane.FrontX))
         {
-            bool isTrapSet = lane.Plants.Exists(plant => Trait.Of(plant.plantType).Role == Role.Trap && plant.Position.X < lane.FrontX);
+            bool isTrapSet =
+                lane.Plants.Exists(plant => Trait.Of(plant.plantType).Role == Role.Trap && plant.Position.X < lane.FrontX);
             if (isTrapSet && lane.Walkers.Count == 1)
             {
                 continue;
@@ -57,7 +60,8 @@ internal static class Defence
         select new Wish(card, plant.currentCell!);
 
     private static IEnumerable<Wish?> Attackers(Lawn lawn, Lane lane) => lawn.CardsFor(Role.Attacker)
-        .OrderByDescending(card => WorthOf(lawn, lane, card) / (Lawn.PriceOf(card) + (PriceOfRoom * (1 + lane.Count(Role.Attacker)))))
+        .OrderByDescending(
+            card => WorthOf(lawn, lane, card) / (Lawn.PriceOf(card) + (PriceOfRoom * (1 + lane.Count(Role.Attacker)))))
         .Select(card => lawn.Place(card, PostsFor(lawn, lane, card)))
         .Where(wish => wish != null);
 

@@ -8,7 +8,9 @@ internal static class Economy
 {
     private const int MostProducers = 14;
 
-    /// <summary>Keeps back the price of the next producers while there are only a few, although their card is cooling down.</summary>
+    /// <summary>
+    /// Keeps back the price of the next producers while there are only a few, although their card is cooling down.
+    /// </summary>
     public static int Reserve(Lawn lawn) => lawn.HasProducerCard && Missing(lawn) > MostProducers / 4 ? 150 : 0;
 
     public static IEnumerable<Wish?> Wishes(Lawn lawn)
@@ -26,5 +28,6 @@ internal static class Economy
     }
 
     private static int Missing(Lawn lawn) =>
-        Math.Min(4 + (Lawn.Stage.enemyWeightList.Count * 2 / 5), MostProducers) - lawn.Lanes.Sum(lane => lane.Count(Role.Producer));
+        Math.Min(4 + (Lawn.Stage.enemyWeightList.Count * 2 / 5), MostProducers)
+            - lawn.Lanes.Sum(lane => lane.Count(Role.Producer));
 }
