@@ -14,6 +14,16 @@ public sealed class WaveTests
         Assert.Equal(3, battle.Enemies.Count);
     }
 
+    [Fact]
+    public void ALightestKindListedLastComesOnlyWhenNothingElseCanBePaidFor()
+    {
+        using var battle = new TestBattle(waves: [1, 1], kinds: [EnemyType.铁桶僵尸, EnemyType.普通僵尸]);
+        Manager.arrange.weightList[0] = (20 * EnemyManager.GetEnemyItemByType(EnemyType.铁桶僵尸)!.spawnWeight) + 1;
+        battle.RunUntil(() => Manager.isHaveZombie, 20);
+        Assert.Equal(
+            [.. Enumerable.Repeat(EnemyType.铁桶僵尸, 20), EnemyType.普通僵尸], battle.Enemies.Select(enemy => enemy.enemyType));
+    }
+
     [Theory]
     [InlineData(270, 25, 30.6f)]
     [InlineData(120, 6, 6.6f)]

@@ -145,6 +145,15 @@ public sealed class FieldEffectTests : IDisposable
     }
 
     [Fact]
+    public void TheIceSwordsRhythmVariesByATenth()
+    {
+        Effect_Anim.Play<IceSwordMachine>(EffectConf.Instance.iceSwordMachine, Middle.position).InitIceSwordMachine(2, 30, 1);
+        Enemy near = battle.Dummy(5);
+        float[] gaps = [.. Enumerable.Range(1, 10).Select(hits => battle.RunUntil(() => near.Lost() == hits * 20, 2.3f))];
+        Assert.InRange(gaps.Max() - gaps.Min(), 0.1f, 0.45f);
+    }
+
+    [Fact]
     public void ASnowCloudFollowsItsTargetAndDropsAllItsStarsOnIt()
     {
         Enemy target = battle.Dummy(8);

@@ -40,6 +40,26 @@ public sealed class StateTests : IDisposable
         Assert.Equal((speed, Color.White), (enemy.anim.Speed, enemy.srArray[0].Color));
     }
 
+    [Theory]
+    [InlineData(Cold)]
+    [InlineData(Poison)]
+    public void ATintedFigureStaysBrightAndStillFlashesWhenHit(AbnormalStateType state)
+    {
+        Enemy enemy = battle.Dummy(5);
+        double plain = Light();
+        Add(enemy, state, 10);
+        double tinted = Light();
+        enemy.BrightnessWhenHurt();
+        Assert.InRange(tinted / plain, 0.8, 1.2);
+        Assert.True(Light() > tinted * 1.3);
+
+        double Light()
+        {
+            using var picture = Media.Snapshot.Of(enemy.anim.Node, Bounds.Around(enemy.Position, new Vector2(3)), 30);
+            return picture.Pixels.Where(pixel => pixel.Alpha == 255).Average(pixel => pixel.Red + pixel.Green + pixel.Blue);
+        }
+    }
+
     [Fact]
     public void PoisonTakesATwentiethEachSecond()
     {

@@ -39,6 +39,7 @@ public sealed class ZombiePart : Component
         foreach (ParticleEmitter emitter in particleArray)
         {
             emitter.Color = owner.SideTint;
+            emitter.IsDyed = true;
             emitter.Order = owner.GetMaxSrSortingOrder() + 1;
             emitter.Floor = Position.Y - ground;
             emitter.Clear();

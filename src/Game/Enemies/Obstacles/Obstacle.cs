@@ -89,6 +89,7 @@ public abstract class Obstacle : Component, IBulletStrike
         isCharm = charmed;
         ToolManager.Ins.AddObstacle(this);
         sr.Color = charmed ? CharmTint : Color.White;
+        sr.IsDyed = true;
         Node.Mirrored = charmed;
     }
 
