@@ -38,7 +38,7 @@ internal static class Pitches
         int step = "c d ef g a b".IndexOf(char.ToLowerInvariant(name[0]));
         return (step, name[1..]) switch
         {
-            (< 0, _) => throw place.Error($"\"{name}\" does not start with a note"),
+            ( < 0, _) => throw place.Error($"\"{name}\" does not start with a note"),
             (_, ['#', .. var rest]) => (step + 1, rest),
             (_, ['b', .. var rest]) => (step - 1, rest),
             var natural => natural,

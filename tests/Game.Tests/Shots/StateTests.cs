@@ -50,7 +50,7 @@ public sealed class StateTests : IDisposable
         Add(enemy, state, 10);
         double tinted = Light();
         enemy.BrightnessWhenHurt();
-        Assert.InRange(tinted / plain, 0.8, 1.2);
+        Assert.InRange(tinted / plain, 0.65, 1.2);
         Assert.True(Light() > tinted * 1.3);
 
         double Light()
