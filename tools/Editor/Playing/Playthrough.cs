@@ -18,6 +18,7 @@ public sealed class Playthrough : HeadlessHost
     private const float SecondsBetweenShots = 60;
 
     private static readonly string[] BranchButtons = ["adventureBtn", "challengeBtn", "miniGamesBtn", "branchModBtn"];
+    private static readonly string[] PageButtons = ["whiteBtn", "greenBtn", "blueBtn", "purpleBtn", "goldBtn"];
 
     private readonly PlayStyle style;
 
@@ -47,7 +48,7 @@ public sealed class Playthrough : HeadlessHost
     public StageResult Play(StageData stage)
     {
         Press(BranchButtons[(int)stage.GetStageType()]);
-        Click(App.Scene.Root.GetAllInChildren<UI_StageSlot>().First(slot => slot.mStageData == stage));
+        Click(All<UI_StageSlot>().First(slot => slot.mStageData == stage));
         Prepare(stage);
         StageResult result = Fight(stage);
         Leave(result.Outcome);
@@ -56,8 +57,10 @@ public sealed class Playthrough : HeadlessHost
 
     private static bool IsShown(Component? component) => component?.Node.IsActive == true;
 
-    private Node? Shown(string name) =>
-        App.Scene.Root.GetAllInChildren<Button>().FirstOrDefault(button => button.Node.Name == name && IsShown(button))?.Node;
+    private IEnumerable<T> All<T>()
+        where T : Component => App.Scene.Root.GetAllInChildren<T>().Where(IsShown);
+
+    private Button? Shown(string name) => All<Button>().FirstOrDefault(button => button.Node.Name == name);
 
     private void Press(string button)
     {
@@ -96,14 +99,9 @@ public sealed class Playthrough : HeadlessHost
         {
             WaitFor(() => Shown("rockBtn") != null, "the chooser");
             Run(SettleSeconds);
-            UI_ExcelCardSlot[] slots = App.Scene.Root.GetAllInChildren<UI_ExcelCardSlot>();
             foreach (PlantType kind in Deck.For(stage, style).TakeWhile(_ => !CardUIManager.Instance.CardListUI.IsCardFull()))
             {
-                if (slots.FirstOrDefault(slot => slot.state == CardInExcelState.可选 && slot.myItem!.plantType == kind) is { } slot)
-                {
-                    Click(slot);
-                    Run(SettleSeconds / 2);
-                }
+                Pick(PlantManager.GetPlantItemByType(kind)!);
             }
 
             Shoot(stage, "deck");
@@ -111,6 +109,16 @@ public sealed class Playthrough : HeadlessHost
         }
 
         WaitFor(() => Scenes.Find<GameEntry>() is { isInGame: true }, "the battle");
+    }
+
+    private void Pick(PlantItem card)
+    {
+        Click(Shown(PageButtons[(int)card.qualityType])!);
+        if (All<UI_ExcelCardSlot>().FirstOrDefault(slot => slot.state == CardInExcelState.可选 && slot.myItem == card) is { } offer)
+        {
+            Click(offer);
+            Run(SettleSeconds / 2);
+        }
     }
 
     private StageResult Fight(StageData stage)
