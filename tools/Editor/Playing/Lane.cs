@@ -68,7 +68,9 @@ internal sealed class Lane
 
     public bool Has(PlantType kind) => Plants.Exists(plant => plant.plantType == kind);
 
-    public int Count(Role role) => Plants.Count(plant => Trait.Of(plant.plantType).Role == role);
+    public IEnumerable<Plant> With(Role role) => Plants.Where(plant => Trait.Of(plant.plantType).Role == role);
+
+    public int Count(Role role) => With(role).Count();
 
     /// <summary>The cells of those columns, in that order, that the enemies have not reached.</summary>
     public IEnumerable<Cell> Behind(params int[] columns) =>
@@ -76,9 +78,8 @@ internal sealed class Lane
 
     private float SecondsToReach(Enemy enemy, float x)
     {
-        float wall = enemy.IsZombieHeavy() ? 0 : Plants
-            .Where(plant => Trait.Of(plant.plantType).Role == Role.Wall
-                && plant.Position.X > x && plant.Position.X < enemy.Position.X)
+        float wall = enemy.IsZombieHeavy() ? 0 : With(Role.Wall)
+            .Where(plant => plant.Position.X > x && plant.Position.X < enemy.Position.X)
             .Sum(plant => plant.currentHP);
         float walk = Math.Max(0, enemy.Position.X - x) / Math.Max(WalkingSpeed, enemy.moveSpeedValue * 0.75f);
         return walk + (wall / (BitesPerSecond * Walkers.Count));

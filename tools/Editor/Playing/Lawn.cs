@@ -27,6 +27,7 @@ internal sealed class Lawn
     /// <summary>The cards that are not cooling down, affordable or not.</summary>
     public List<Card> Cards { get; }
 
+    /// <summary>Whether or not it is cooling down.</summary>
     public bool HasProducerCard { get; }
 
     /// <summary>The ghost plants of a watch-star stage.</summary>

@@ -28,8 +28,9 @@ internal sealed class PlayCommand : IEditorCommand
                 return 1;
             }
 
-            PlayStyle style =
-                arguments.GetValue(idle) ? PlayStyle.Idle : arguments.GetValue(naive) ? PlayStyle.Naive : PlayStyle.Skilled;
+            PlayStyle style = arguments.GetValue(idle) ? PlayStyle.Idle
+                : arguments.GetValue(naive) ? PlayStyle.Naive
+                : PlayStyle.Skilled;
             using var run = new Playthrough(arguments.OpenContent(), arguments.GetValue(EditorOptions.Seed), style)
             {
                 ShotFolder = arguments.GetValue(shots),

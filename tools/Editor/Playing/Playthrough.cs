@@ -37,8 +37,7 @@ public sealed class Playthrough : HeadlessHost
     /// <summary>Gives the save what clearing the earlier stages would have; the side branches come after the adventure.</summary>
     public static void SkipTo(StageData stage)
     {
-        foreach (StageData earlier in StageConf.Ins.AllStages
-            .Where(earlier => earlier.stageIndex < stage.stageIndex && !earlier.HasPassed))
+        foreach (StageData earlier in StageConf.Ins.AllStages.TakeWhile(other => other != stage).Where(other => !other.HasPassed))
         {
             earlier.UnlockStageReward(out _);
         }
@@ -140,8 +139,9 @@ public sealed class Playthrough : HeadlessHost
         }
 
         Shoot(stage, "end");
-        Outcome outcome =
-            GameEntry.Instance.isInGame ? Outcome.Stuck : IsShown(UIManager.Instance.failWindow) ? Outcome.Lost : Outcome.Won;
+        Outcome outcome = GameEntry.Instance.isInGame ? Outcome.Stuck
+            : IsShown(UIManager.Instance.failWindow) ? Outcome.Lost
+            : Outcome.Won;
         int carts = ToolManager.Ins.readCartList.Count(cart => cart != null);
         return new StageResult(stage.stageIndex, outcome, (int)(Time.Now - start), bot.Moves, carts, Lawn.Starlight);
     }

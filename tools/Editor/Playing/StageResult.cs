@@ -6,6 +6,6 @@ namespace Starbloom.Editor;
 public sealed record StageResult(int Stage, Outcome Outcome, int Seconds, int Moves, int Carts, int Starlight)
 {
     public override string ToString() =>
-        $"stage={Stage} result={Outcome.ToString().ToLowerInvariant()} "
-        + $"seconds={Seconds} moves={Moves} carts={Carts} starlight={Starlight}";
+        $"stage={Stage} result={Outcome.ToString().ToLowerInvariant()}"
+        + $" seconds={Seconds} moves={Moves} carts={Carts} starlight={Starlight}";
 }

@@ -7,11 +7,15 @@ namespace Starbloom.Editor;
 /// <summary>Answers what ordinary attackers cannot: sleep, balloons, cars, diggers, fog, iron and tears.</summary>
 internal static class Counters
 {
+    /// <summary>The damage a second that every lane needs before starlight is spent on helpers.</summary>
+    private const float BasicPower = 25;
+
     /// <summary>For what is on the lawn now.</summary>
     public static IEnumerable<Wish?> Urgent(Lawn lawn)
     {
-        yield return lawn.Place(
-            lawn.CardOf(PlantType.北冕咖啡), lawn.Plants.Where(plant => plant.isSleep).Select(plant => plant.currentCell!));
+        IEnumerable<Cell> sleepers = lawn.Plants.Where(plant => plant.isSleep).Select(plant => plant.currentCell!);
+        IEnumerable<Cell> anywhere = lawn.Lanes.SelectMany(lane => lane.Behind(4, 3, 5, 2, 1, 0, 7, 8));
+        yield return lawn.Place(lawn.CardOf(PlantType.北冕咖啡), sleepers);
         foreach (Lane lane in lawn.Lanes)
         {
             if (lane.Enemies.Find(enemy => enemy.isFlying) is { } balloon)
@@ -19,8 +23,7 @@ internal static class Counters
                 bool Ahead(Cell cell) => cell.position.X < balloon.Position.X - Lane.CellWidth;
                 if (!lane.Plants.Exists(plant => plant.plantType == PlantType.摩羯仙人 && Ahead(plant.currentCell!)))
                 {
-                    yield return lawn.Place(
-                        lawn.CardOf(PlantType.唧筒三叶), lawn.Lanes.SelectMany(any => any.Behind(4, 3, 5, 2, 1, 0, 7, 8)))
+                    yield return lawn.Place(lawn.CardOf(PlantType.唧筒三叶), anywhere)
                         ?? lawn.Place(lawn.CardOf(PlantType.摩羯仙人), lane.Behind(2, 1, 0, 3, 4, 5).Where(Ahead));
                 }
             }
@@ -49,7 +52,7 @@ internal static class Counters
             yield return OnePerLane(lawn, lane, PlantType.天坛路灯, 6, 5, 7);
         }
 
-        if (lawn.Lanes.Any(lane => lane.Power < 25))
+        if (lawn.Lanes.Any(lane => lane.Power < BasicPower))
         {
             yield break;
         }
@@ -63,7 +66,7 @@ internal static class Counters
         foreach (Lane lane in lawn.Lanes)
         {
             yield return OnePerLane(lawn, lane, PlantType.摩羯仙人, 2, 3, 4, 5);
-            yield return lane.Power > 50 ? OnePerLane(lawn, lane, PlantType.天秤树桩, 5, 6) : null;
+            yield return lane.Power > 2 * BasicPower ? OnePerLane(lawn, lane, PlantType.天秤树桩, 5, 6) : null;
             yield return lane.Count(Role.Wall) > 0 ? OnePerLane(lawn, lane, PlantType.小犬地刺, 8) : null;
         }
     }

@@ -7,21 +7,19 @@ namespace Starbloom.Editor;
 /// <summary>Builds up the lanes with attackers, walls and traps.</summary>
 internal static class Defence
 {
-    /// <summary>
-    /// What a cell is worth in starlight, more as the lane fills up; it makes one strong plant better than two weak ones.
-    /// </summary>
+    /// <summary>What a cell is worth in starlight, more as the lane fills up: one strong plant beats two weak ones.</summary>
     private const float PriceOfRoom = 60;
 
     private const float MineArmingSeconds = 15;
     private const float PowerWorthAWall = 28;
+    private const int KnightsMoveSquared = 5;
 
     /// <summary>Props up the lanes that will not hold, with what can be paid now.</summary>
     public static IEnumerable<Wish?> Urgent(Lawn lawn)
     {
         foreach (Lane lane in lawn.Lanes.Where(lane => lane.Shortfall > 0).OrderBy(lane => lane.FrontX))
         {
-            bool isTrapSet =
-                lane.Plants.Exists(plant => Trait.Of(plant.plantType).Role == Role.Trap && plant.Position.X < lane.FrontX);
+            bool isTrapSet = lane.With(Role.Trap).Any(plant => plant.Position.X < lane.FrontX);
             if (isTrapSet && lane.Walkers.Count == 1)
             {
                 continue;
@@ -60,18 +58,18 @@ internal static class Defence
         select new Wish(card, plant.currentCell!);
 
     private static IEnumerable<Wish?> Attackers(Lawn lawn, Lane lane) => lawn.CardsFor(Role.Attacker)
-        .OrderByDescending(
-            card => WorthOf(lawn, lane, card) / (Lawn.PriceOf(card) + (PriceOfRoom * (1 + lane.Count(Role.Attacker)))))
+        .OrderByDescending(card => ValueOf(lawn, lane, card))
         .Select(card => lawn.Place(card, PostsFor(lawn, lane, card)))
         .Where(wish => wish != null);
 
-    private static float WorthOf(Lawn lawn, Lane lane, Card card)
+    private static float ValueOf(Lawn lawn, Lane lane, Card card)
     {
         Trait trait = Lawn.TraitOf(card);
         bool needsLobs = lawn.Threats.Shields || (lawn.Threats.Divers && lane.Cells[0].IsWater);
         bool lacksLobs = needsLobs && !lane.Plants.Exists(plant => Trait.Of(plant.plantType).Lobs);
         bool addsChill = card.GetPlantType() == PlantType.寒冰仙后 && lane.Power > 0 && !lane.Has(PlantType.寒冰仙后);
-        return trait.Power * ((trait.Lobs && lacksLobs) || addsChill ? 2 : 1);
+        float price = Lawn.PriceOf(card) + (PriceOfRoom * (1 + lane.Count(Role.Attacker)));
+        return trait.Power * ((trait.Lobs && lacksLobs) || addsChill ? 2 : 1) / price;
     }
 
     private static IEnumerable<Cell> PostsFor(Lawn lawn, Lane lane, Card card)
@@ -89,11 +87,10 @@ internal static class Defence
 
     private static Wish? Wall(Lawn lawn, Lane lane, bool mustAfford)
     {
-        int lastAttacker = lane.Plants.Where(plant => Trait.Of(plant.plantType).Role == Role.Attacker)
-            .Select(plant => plant.currentCell!.Column).DefaultIfEmpty().Min();
+        int rearmost = lane.With(Role.Attacker).Select(plant => plant.currentCell!.Column).DefaultIfEmpty().Min();
         return lawn.CardsFor(Role.Wall)
             .Where(card => !mustAfford || Lawn.CanAfford(card))
-            .Select(card => lawn.Place(card, lane.Behind(7, 6, 8, 5, 4, 3).Where(cell => cell.Column > lastAttacker)))
+            .Select(card => lawn.Place(card, lane.Behind(7, 6, 8, 5, 4, 3).Where(cell => cell.Column > rearmost)))
             .FirstOrDefault(wish => wish != null);
     }
 
@@ -109,7 +106,7 @@ internal static class Defence
             PlantType.天龙地雷 => lane.Behind(7, 6, 5, 4, 3, 2, 1)
                 .Where(cell => lane.FrontX - cell.position.X > 1 + (first.moveSpeedValue * MineArmingSeconds)),
             PlantType.小马北瓜 => lawn.Lanes.Where(other => other != lane).SelectMany(other => other.Behind(7, 6, 5, 4, 3, 2, 1, 0))
-                .Where(cell => first.currentCell?.SquaredStepsTo(cell) == 5),
+                .Where(cell => first.currentCell?.SquaredStepsTo(cell) == KnightsMoveSquared),
             _ => lane.Behind(7, 6, 5, 4, 3, 2, 1, 0),
         };
     }

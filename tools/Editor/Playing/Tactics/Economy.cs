@@ -7,11 +7,10 @@ namespace Starbloom.Editor;
 internal static class Economy
 {
     private const int MostProducers = 14;
+    private const int PriceOfThree = 150;
 
-    /// <summary>
-    /// Keeps back the price of the next producers while there are only a few, although their card is cooling down.
-    /// </summary>
-    public static int Reserve(Lawn lawn) => lawn.HasProducerCard && Missing(lawn) > MostProducers / 4 ? 150 : 0;
+    /// <summary>While there are few producers, the price of the next ones is kept back during their cooldown.</summary>
+    public static int Reserve(Lawn lawn) => lawn.HasProducerCard && Missing(lawn) > MostProducers / 4 ? PriceOfThree : 0;
 
     public static IEnumerable<Wish?> Wishes(Lawn lawn)
     {
@@ -27,7 +26,8 @@ internal static class Economy
             .Select(card => lawn.Place(card, cells));
     }
 
-    private static int Missing(Lawn lawn) =>
-        Math.Min(4 + (Lawn.Stage.enemyWeightList.Count * 2 / 5), MostProducers)
-            - lawn.Lanes.Sum(lane => lane.Count(Role.Producer));
+    /// <summary>The longer the stage, the more producers pay for themselves.</summary>
+    private static int Wanted => Math.Min(4 + (Lawn.Stage.enemyWeightList.Count * 2 / 5), MostProducers);
+
+    private static int Missing(Lawn lawn) => Wanted - lawn.Lanes.Sum(lane => lane.Count(Role.Producer));
 }

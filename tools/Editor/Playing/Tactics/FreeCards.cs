@@ -9,6 +9,7 @@ internal static class FreeCards
     private const float BowlingX = 5.5f;
 
     private const int CardsInReserve = 6;
+    private const float ToughLane = 1000;
 
     public static IEnumerable<Wish?> Bowls(Lawn lawn)
     {
@@ -20,7 +21,7 @@ internal static class FreeCards
             if (!isNutOnItsWay)
             {
                 // The dearest nut is the strongest.
-                bool isHard = lane.Walkers.Sum(Lane.ToughnessOf) > 1000;
+                bool isHard = lane.Walkers.Sum(Lane.ToughnessOf) > ToughLane;
                 Card? nut = nuts.MaxBy(card => isHard ? card.myItem.cost : -card.myItem.cost);
                 yield return lawn.Place(nut, lane.Behind(3, 2, 1, 0));
             }

@@ -9,6 +9,12 @@ internal static class Rescue
 {
     private const float BlastDamage = 1800;
 
+    /// <summary>What freezing an enemy is worth; the one bomb that reaches the whole lawn does only that.</summary>
+    private const float FreezeDamage = 200;
+
+    /// <summary>So little is better met with a plant that stays.</summary>
+    private const float SmallShortfall = 400;
+
     /// <summary>Enemies left of this are among the plants, or about to be.</summary>
     private const float DangerX = 2.5f;
 
@@ -19,8 +25,7 @@ internal static class Rescue
     {
         foreach (Lane lane in lawn.Lanes.Where(lane => lane.FrontX < DangerX && lane.Shortfall > 0).OrderBy(lane => lane.FrontX))
         {
-            // A small shortfall is better met with a plant that stays.
-            if (lane.Shortfall > 400 || lane.FrontX < lane.Cells[3].position.X)
+            if (lane.Shortfall > SmallShortfall || lane.FrontX < lane.Cells[3].position.X)
             {
                 yield return BestBlast(lawn, lane.Walkers[0], atLeast: 0);
             }
@@ -46,8 +51,7 @@ internal static class Rescue
 
     private static float DamageOf(Lawn lawn, Card card, Cell cell)
     {
-        // The one bomb that reaches the whole lawn only freezes.
-        float most = Lawn.TraitOf(card).IsShortRanged ? BlastDamage : 200;
+        float most = Lawn.TraitOf(card).IsShortRanged ? BlastDamage : FreezeDamage;
         return lawn.Enemies.Where(enemy => Hits(card, cell, enemy)).Sum(enemy => Math.Min(most, Lane.ToughnessOf(enemy)));
     }
 
