@@ -19,6 +19,18 @@ public sealed class EnemyBaseTests
     }
 
     [Fact]
+    public void AnEnemyPulledDownTheRoofSettlesInItsLaneWhileItEats()
+    {
+        using var battle = new TestBattle(MapType.五路屋顶);
+        battle.Plant(PlantType.巨蟹坚果, column: 2);
+        Enemy enemy = battle.Spawn(column: 6);
+        enemy.Node.X = battle.Cell(2, 2).position.X + 0.3f;
+        battle.Run(4);
+        Assert.Equal(ZombieState.啃咬状态, enemy.zombieState);
+        Assert.Equal(battle.Cell(2, 2).position.Y, enemy.Node.Y, 0.05f);
+    }
+
+    [Fact]
     public void ADyingEnemyDrainsDiesOnceAndCannotBeCharmed()
     {
         using var battle = new TestBattle();

@@ -27,6 +27,15 @@ public sealed class FieldTests
     }
 
     [Fact]
+    public void AnEnemysHomingStarPassesOverTheRoofsOwnPots()
+    {
+        using var battle = new TestBattle(MapType.五路屋顶);
+        Plant nut = battle.Plant(PlantType.巨蟹坚果, column: 8, lane: 0);
+        Shot.Take(BulletType.粉色星星子弹).InitTraceBullet(20, battle.Cell(3, 4).position, -Shot.Right, isPlant: false, 0);
+        battle.RunUntil(() => nut.currentHP < nut.maxHP, 10);
+    }
+
+    [Fact]
     public void ARoofStartsFromItsMapsOriginAndSlopesDownToTheHouse()
     {
         using var battle = new TestBattle(MapType.五路屋顶);

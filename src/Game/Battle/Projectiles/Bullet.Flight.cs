@@ -58,9 +58,10 @@ public abstract partial class Bullet
 
     protected virtual void TraceUpdate()
     {
+        // Nothing can strike a disabled plant, such as a roof's own pot, so a bullet would circle it for ever.
         Entity? target = isPlantBullet
             ? EnemyManager.Instance.GetNearestEnemyByPosMinDistance(Position)
-            : PlantManager.Instance.GetNearestPlant(Position, static _ => true);
+            : PlantManager.Instance.GetNearestPlant(Position, static plant => plant.plantState != PlantState.静默状态);
         if (target == null)
         {
             return;

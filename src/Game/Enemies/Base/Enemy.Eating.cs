@@ -123,7 +123,7 @@ public abstract partial class Enemy
 
     private void EatUpdate()
     {
-        rb.Velocity = Vector2.Zero;
+        rb.Velocity = new Vector2(0, SpeedIntoLane());
         SpecialUpdate();
         if (zombieState != ZombieState.啃咬状态)
         {

@@ -236,8 +236,14 @@ public abstract partial class Enemy
     private void VelocityUpdate()
     {
         float speed = !isMoving || IsStopped ? 0 : IsCold ? moveSpeedValue / 2 : moveSpeedValue;
+        rb.Velocity = new Vector2(speed * Heading, SpeedIntoLane());
+    }
+
+    /// <summary>A leap or a push along the roof's slope leaves it above or below its lane.</summary>
+    private float SpeedIntoLane()
+    {
         float offLane = isSwitchingLine ? 0 : currentCell!.position.Y - Position.Y;
-        rb.Velocity = new Vector2(speed * Heading, MathF.Abs(offLane) > LaneSlack ? offLane * LanePull : 0);
+        return MathF.Abs(offLane) > LaneSlack ? offLane * LanePull : 0;
     }
 
     private void RefreshFacing()
