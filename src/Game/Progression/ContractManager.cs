@@ -38,6 +38,12 @@ public sealed class ContractManager : Singleton<ContractManager>, ISaveInterface
             plantDataDic.TryAdd(item.plantType, new PlantData { isUnlock = item.plantType == FirstPlant });
         }
 
+        // Only a damaged save owns no plant; with it, the card chooser could never be left.
+        if (!PlantConf.Instance.allPlantItemList.Exists(item => IsPlantUnlock(item.plantType)))
+        {
+            UnlockPlantByType(FirstPlant);
+        }
+
         isDisableContract = gameData.isDisableContract;
     }
 

@@ -62,6 +62,18 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
+    public void AShakeCutShortByASceneChangeDoesNotBlockTheNext()
+    {
+        Node.Create("camera").Add<Camera>();
+        Utils.CameraShake();
+        Assert.True(Utils.isScreenShake);
+
+        LoadSceneManager.Ins.ReloadCurrentScene();
+        run.Frame();
+        Assert.False(Utils.isScreenShake);
+    }
+
+    [Fact]
     public void ASecondSceneManagerDestroysItself()
     {
         GlobalMonoCtrl first = GlobalMonoCtrl.Instance;

@@ -122,6 +122,17 @@ public class SaveTests
     }
 
     [Fact]
+    public void DeletingRemovesTheFileOrSaysWhyNot()
+    {
+        using var run = new MenuRun("{}");
+        Assert.Equal((true, false), (GlobalMonoCtrl.DeleteGame(), File.Exists(run.SavePath)));
+
+        Directory.CreateDirectory(run.SavePath);
+        Assert.False(GlobalMonoCtrl.DeleteGame());
+        Assert.StartsWith("删除存档失败", Assert.Single(run.Errors));
+    }
+
+    [Fact]
     public void ASaveThatWasNeverLoadedIsNotOverwritten()
     {
         using var host = new HeadlessHost(GameContent.Open());

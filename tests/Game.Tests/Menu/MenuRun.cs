@@ -3,6 +3,15 @@ namespace Starbloom.Game.Tests;
 /// <summary>The real game from its title screen on, driven by the pointer.</summary>
 internal sealed class MenuRun : HeadlessHost
 {
+    /// <summary>The ten windows of the main menu, each with a button that opens it.</summary>
+    public static readonly (string Button, string Window)[] Windows =
+    [
+        ("gashaponBtn", "drawCardsWindow"), ("skinBtn", "skinWindow"), ("contractBtn", "contractWindow"),
+        ("bagBtn", "inventoryWindow"), ("mailBtn", "mailWindow"), ("settingBtn", "settingWindow"),
+        ("almanacBtn", "almanacWindow"), ("taskBtn", "taskWindow"), ("difficultyBtn", "difficultyWindow"),
+        ("adventureBtn", "stageWindow"),
+    ];
+
     private static readonly ContentStore Shipped = GameContent.Open();
 
     /// <summary>Starts the app, on a save file with the given text if there is one.</summary>

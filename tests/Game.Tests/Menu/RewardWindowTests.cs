@@ -8,6 +8,8 @@ namespace Starbloom.Game.Tests;
 /// <summary>The mail, bag, contract and skin windows, by pointer.</summary>
 public class RewardWindowTests
 {
+    public static IEnumerable<object[]> Windows => MenuRun.Windows.Select(entry => new object[] { entry.Button, entry.Window });
+
     private static (int Coins, int Silver, int Gold) Wallet =>
         (CoinManager.Ins.StarCoin, CoinManager.Ins.SilverContract, CoinManager.Ins.GoldContract);
 
@@ -121,11 +123,7 @@ public class RewardWindowTests
     }
 
     [Theory]
-    [InlineData("almanacBtn", "almanacWindow")]
-    [InlineData("contractBtn", "contractWindow")]
-    [InlineData("skinBtn", "skinWindow")]
-    [InlineData("bagBtn", "inventoryWindow")]
-    [InlineData("mailBtn", "mailWindow")]
+    [MemberData(nameof(Windows))]
     public void AWindowClosedInMidAnimationLeavesTheMenuUsable(string button, string window)
     {
         using MenuRun run = MenuRun.InMenu();

@@ -22,8 +22,8 @@ public sealed class Playthrough : HeadlessHost
 
     private readonly PlayStyle style;
 
-    public Playthrough(ContentStore content, int seed, PlayStyle style)
-        : base(content, seed)
+    public Playthrough(ContentStore content, int seed, PlayStyle style, string? dataFolder = null)
+        : base(content, seed, dataFolder)
     {
         this.style = style;
         FrameSeconds = LongFrameSeconds;
