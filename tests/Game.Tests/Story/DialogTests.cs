@@ -23,7 +23,7 @@ public sealed class DialogTests
 
         battle.Host.Click(Vector2.Zero);
         Assert.Equal(("第2句台词", 1, (false, true)), (Text.Text, Text.VisibleCharacters, Panels(battle)));
-        Assert.Equal([(-500, "Gray"), (500, "Light")], Figures(battle));
+        Assert.Equal([(-500, "Light"), (500, "Light")], Figures(battle));
         battle.Host.Click(Vector2.Zero);
         Assert.Equal(("第2句台词", int.MaxValue), (Text.Text, Text.VisibleCharacters));
 

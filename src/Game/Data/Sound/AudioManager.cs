@@ -127,6 +127,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>, ISaveInterfa
     {
         gameData.bgmVolume = bgmVolume;
         gameData.sfxVolume = sfxVolume;
+        LoadData(gameData);
     }
 
     /// <summary>Only music loops; unlike its group, this tells it apart even without a mixer.</summary>

@@ -1,6 +1,6 @@
 namespace Starbloom.Dialog;
 
-/// <summary>A speaker's animated figure. It stands in the shade while it listens.</summary>
+/// <summary>A speaker's animated figure. In its gray state it stands in the shade.</summary>
 public sealed class DialogAnimCtrl : Component
 {
     public const string Gray = "Gray";

@@ -77,11 +77,6 @@ public sealed class UI_DialogWindow : Component
         DialogData line = curDialogDataList[curDialogIndex];
         character1Obj.Active = line.dialogPos == DialogData.Left;
         character2Obj.Active = line.dialogPos == DialogData.Right;
-        foreach (DialogAnimCtrl listener in animDic.Values)
-        {
-            listener.PlayGray();
-        }
-
         if (line.HasSpeaker)
         {
             ShowSpeaker(line);

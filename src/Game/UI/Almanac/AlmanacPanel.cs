@@ -39,9 +39,15 @@ public abstract class AlmanacPanel<TItem> : Component
     protected override void Started() => closeBtn.BindLightClick(() => Node.Active = false);
 
     /// <summary>The chapter opens at the tab that was added first.</summary>
-    protected void AddTab(Button bookmark, List<TItem> items)
+    protected void AddTab(Button bookmark, List<TItem> items, Action<List<TItem>> switchTo)
     {
         tabs.Add((bookmark, items));
-        bookmark.BindLightClick(() => RefreshSlot(items));
+        bookmark.BindButton(() => switchTo(items));
+    }
+
+    protected void TurnTo(List<TItem> items)
+    {
+        AudioManager.Ins.PlayLightClickSfx();
+        RefreshSlot(items);
     }
 }

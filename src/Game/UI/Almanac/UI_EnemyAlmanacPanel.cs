@@ -6,11 +6,13 @@ public sealed class UI_EnemyAlmanacPanel : AlmanacPanel<EnemyItem>
     [Bind] private Button normalZombieBtn = null!;
     [Bind] private Button sprintZombieBtn = null!;
 
+    public void OnSwitchEnemyPanel(List<EnemyItem> items) => TurnTo(items);
+
     protected override void Created()
     {
         EnemyConf enemies = EnemyConf.Instance;
         enemies.LoadEnemyGroup();
-        AddTab(normalZombieBtn, enemies.normalZombieItemList);
-        AddTab(sprintZombieBtn, enemies.sprintZombieItemList);
+        AddTab(normalZombieBtn, enemies.normalZombieItemList, OnSwitchEnemyPanel);
+        AddTab(sprintZombieBtn, enemies.sprintZombieItemList, OnSwitchEnemyPanel);
     }
 }

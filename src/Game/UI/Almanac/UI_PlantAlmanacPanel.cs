@@ -9,14 +9,16 @@ public sealed class UI_PlantAlmanacPanel : AlmanacPanel<PlantItem>
     [Bind] private Button purpleBtn = null!;
     [Bind] private Button goldBtn = null!;
 
+    public void OnSwitchPlantPanel(List<PlantItem> items) => TurnTo(items);
+
     protected override void Created()
     {
         PlantConf plants = PlantConf.Instance;
         plants.LoadPlantItemWithCSV();
-        AddTab(whiteBtn, plants.whitePlantItemList);
-        AddTab(greenBtn, plants.greenPlantItemList);
-        AddTab(blueBtn, plants.bluePlantItemList);
-        AddTab(purpleBtn, plants.purplePlantItemList);
-        AddTab(goldBtn, plants.goldPlantItemList);
+        AddTab(whiteBtn, plants.whitePlantItemList, OnSwitchPlantPanel);
+        AddTab(greenBtn, plants.greenPlantItemList, OnSwitchPlantPanel);
+        AddTab(blueBtn, plants.bluePlantItemList, OnSwitchPlantPanel);
+        AddTab(purpleBtn, plants.purplePlantItemList, OnSwitchPlantPanel);
+        AddTab(goldBtn, plants.goldPlantItemList, OnSwitchPlantPanel);
     }
 }

@@ -46,6 +46,9 @@ public sealed class UI_InventoryWindow : SlideWindow
         confirmPanel.SetupConfirmPanel("确认使用该道具吗？", () => Spend(count));
     }
 
+    // The button has a click of its own, on top of the closing window's.
+    protected override void Started() => closeBtn.BindButton(AudioManager.Ins.PlayLightClickSfx);
+
     protected override void Activated()
     {
         RefreshSlot();

@@ -13,6 +13,8 @@ public readonly struct ContractOffer(PlantItem item)
 
     public string TokenName => IsGold ? "黄金契约令" : "白银契约令";
 
+    public string LackText => IsGold ? "黄金契约令不足！" : "白银契约令不足！";
+
     private bool IsGold => ContractManager.NeedsGoldTokens(item.qualityType);
 
     /// <summary>Pays and raises the level; false, with nothing changed, if there are too few tokens.</summary>

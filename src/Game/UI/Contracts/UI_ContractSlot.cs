@@ -21,5 +21,5 @@ public sealed class UI_ContractSlot : ChoiceSlot
         notOwnedMark.Active = !ContractManager.Ins.IsPlantUnlock(item.plantType);
     }
 
-    protected override void OnClick() => Node.GetInParents<UI_ContractWindow>()!.ChooseSlot(this);
+    public void BindBtnFunction(Action action) => chooseBtn.BindButton(action);
 }

@@ -19,12 +19,14 @@ public sealed class UI_ContractWindow : BlackScreenWindow
 
     private WindowSlots<UI_ContractSlot> contractSlotList => field ??= new(firstSlot);
 
-    public void ChooseSlot(UI_ContractSlot slot)
+    public void BindSlotFunction(UI_ContractSlot slot) => slot.BindBtnFunction(() =>
     {
         curSlot = slot;
         contractSlotList.MarkOnly(slot);
         contractInfo.RefreshInfo(slot.Offer);
-    }
+    });
+
+    public void BindInfoFunction() => contractInfo.BindBtnFunction(BindConfirmBtnFunction);
 
     public void CancelAllChoose()
     {
@@ -37,9 +39,10 @@ public sealed class UI_ContractWindow : BlackScreenWindow
     {
         if (curSlot?.Offer is { } offer)
         {
-            string price = $"<color=#FFF473>{offer.Price}{offer.TokenName}</color>";
             confirmPanel.Node.Active = true;
-            confirmPanel.SetupConfirmPanel($"确认花费{price}与\n<color=#FFF473>{offer.Item.plantType}</color>签订契约吗？", ContractPlant);
+            confirmPanel.SetupConfirmPanel(
+                $"确认花费<color=#FFF473>{offer.Price}{offer.TokenName}</color>与\n<color=#FFF473>{offer.Item.plantType}</color>签订契约吗？",
+                ContractPlant);
         }
     }
 
@@ -51,7 +54,7 @@ public sealed class UI_ContractWindow : BlackScreenWindow
         }
 
         finishPanel.Node.Active = true;
-        finishPanel.SetText(offer.TrySign() ? "契约成功！" : $"{offer.TokenName}不足！");
+        finishPanel.SetText(offer.TrySign() ? "契约成功！" : offer.LackText);
         curSlot.SetUpSlot(offer.Item);
         contractInfo.RefreshInfo(offer);
     }
@@ -64,7 +67,12 @@ public sealed class UI_ContractWindow : BlackScreenWindow
 
     protected override void Started()
     {
-        contractInfo.BindBtnFunction(BindConfirmBtnFunction);
+        foreach (UI_ContractSlot slot in contractSlotList.Slots)
+        {
+            BindSlotFunction(slot);
+        }
+
+        BindInfoFunction();
         descBtn.BindLightClick(() => descPanel.Node.Active = true);
         disableContractTog.Changed += isInForce =>
         {

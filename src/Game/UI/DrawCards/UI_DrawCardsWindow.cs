@@ -70,6 +70,8 @@ public sealed class UI_DrawCardsWindow : BlackScreenWindow
 
     private void BindBtnFunction()
     {
+        // The button has a click of its own, on top of the closing window's.
+        closeBtn.BindButton(AudioManager.Ins.PlayLightClickSfx);
         foreach ((int index, UI_DrawCardsPoolBtnWithPanle pool) in poolBtnWithPanleList.Index())
         {
             pool.mBtn.BindLightClick(() => SwitchPool(index));

@@ -5,9 +5,14 @@ public abstract class ChoiceSlot : Component
 {
     [Bind] private Node chooseImg = null!;
 
+    protected Button? chooseBtn => Node.Get<Button>();
+
     public void Choose(bool isChosen) => chooseImg.Active = isChosen;
 
-    protected override void Created() => Node.Get<Button>().BindLightClick(OnClick);
+    protected override void Created() => chooseBtn.BindLightClick(OnClick);
 
-    protected abstract void OnClick();
+    /// <summary>For a slot that tells its window itself, rather than being bound by it.</summary>
+    protected virtual void OnClick()
+    {
+    }
 }

@@ -3,7 +3,7 @@ namespace Starbloom.UI;
 /// <summary>A window that simply appears and disappears; the base of the other open styles.</summary>
 public abstract class MenuWindow : Component, IUIWindow
 {
-    [Bind] private Button closeBtn = null!;
+    [Bind] protected Button closeBtn { get; private set; } = null!;
 
     public void OpenWindow()
     {

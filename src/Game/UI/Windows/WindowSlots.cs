@@ -9,6 +9,8 @@ public sealed class WindowSlots<TSlot>(TSlot firstSlot)
     /// <summary>All slots, hidden ones included.</summary>
     public ListView<TSlot> Slots => slots;
 
+    private Node slotParent => firstSlot.Node.Parent!;
+
     /// <summary>Shows and sets up one slot per item, and hides the rest.</summary>
     public void Show<TItem>(IReadOnlyList<TItem> items, Action<TSlot, TItem> setUp)
     {
@@ -26,6 +28,6 @@ public sealed class WindowSlots<TSlot>(TSlot firstSlot)
             }
         }
 
-        firstSlot.Node.Parent!.Get<GridLayout>()?.Arrange();
+        slotParent.Get<GridLayout>()?.Arrange();
     }
 }
