@@ -3,27 +3,16 @@ namespace Starbloom.Game.Tests;
 /// <summary>Runs the editor's fill on a copy of the content.</summary>
 public sealed class FillTests : IDisposable
 {
-    private readonly string root = Directory.CreateTempSubdirectory().FullName;
+    private readonly ContentCopy copy = new();
     private readonly TextWriter standardError = Console.Error;
     private readonly StringWriter complaints = new();
 
-    public FillTests()
-    {
-        string shipped = ContentStore.FindRoot();
-        foreach (string file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
-        {
-            string copy = Path.Combine(root, Path.GetRelativePath(shipped, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-
-        Console.SetError(complaints);
-    }
+    public FillTests() => Console.SetError(complaints);
 
     public void Dispose()
     {
         Console.SetError(standardError);
-        Directory.Delete(root, recursive: true);
+        copy.Dispose();
     }
 
     [Fact]
@@ -34,7 +23,7 @@ public sealed class FillTests : IDisposable
         Append("mail", "99|空信||None|0");
         Assert.Equal(0, Fill());
 
-        using var host = new HeadlessHost(GameContent.Open(root));
+        using var host = new HeadlessHost(GameContent.Open(copy.Root));
         Stage.StageData stage = Stage.StageConf.Ins.branchModStageDataList[^1];
         Assert.Equal((4999, Stage.StageModeType.传送带关, MapType.六路泳池), (stage.stageIndex, stage.stageMode, stage.mapType));
         Assert.Same(Prop.PropConf.Ins.allPropDataList[1].propSprite, stage.stageIcon);
@@ -66,15 +55,15 @@ public sealed class FillTests : IDisposable
         Assert.Equal(before, Assets());
     }
 
-    private int Fill() => Starbloom.Editor.Program.Main(["fill", "--content", root]);
+    private int Fill() => Starbloom.Editor.Program.Main(["fill", "--content", copy.Root]);
 
     private string[] Assets() =>
-        [.. Directory.GetFiles(Path.Combine(root, "config"), "*", SearchOption.AllDirectories).Order().Select(File.ReadAllText)];
+        [.. Directory.GetFiles(copy.PathOf("config"), "*", SearchOption.AllDirectories).Order().Select(File.ReadAllText)];
 
     /// <summary>Adds rows, written with bars for tabs, after an empty line, and gives the number of the last line.</summary>
     private int Append(string table, string rows)
     {
-        string path = Path.Combine(root, "tables", table + ".tsv");
+        string path = copy.PathOf($"tables/{table}.tsv");
         File.AppendAllText(path, $"\n{rows.Replace('|', '\t')}\n");
         return File.ReadAllLines(path).Length;
     }
