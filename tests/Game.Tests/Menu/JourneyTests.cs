@@ -13,7 +13,8 @@ public sealed class JourneyTests : IDisposable
 {
     private const int GalaxySkin = 0;
 
-    private readonly Playthrough run = new(GameContent.Open(), seed: 1, PlayStyle.Skilled);
+    /// <summary>With this seed the mail's coins reach both the pity rule and the skin; about two seeds in five do.</summary>
+    private readonly Playthrough run = new(GameContent.Open(), seed: 6, PlayStyle.Skilled);
 
     private static TaskPlantData FirstTask => TaskConf.Ins.allTaskItemList[0];
 
