@@ -39,9 +39,10 @@ public sealed class UI_ContractWindow : BlackScreenWindow
     {
         if (curSlot?.Offer is { } offer)
         {
+            PlantType kind = offer.Item.plantType;
             confirmPanel.Node.Active = true;
             confirmPanel.SetupConfirmPanel(
-                $"确认花费<color=#FFF473>{offer.Price}{offer.TokenName}</color>与\n<color=#FFF473>{offer.Item.plantType}</color>签订契约吗？",
+                $"确认花费<color=#FFF473>{offer.Price}{offer.TokenName}</color>与\n<color=#FFF473>{kind}</color>签订契约吗？",
                 ContractPlant);
         }
     }
