@@ -1,6 +1,6 @@
 using Starbloom.Battle;
-using Starbloom.Progression;
 using Starbloom.Plants;
+using Starbloom.Progression;
 using Starbloom.Stage;
 
 namespace Starbloom.Editor;
