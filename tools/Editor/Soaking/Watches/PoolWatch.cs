@@ -64,6 +64,7 @@ internal sealed class PoolWatch : IWatch
     private static bool IsLasting(Component thing) => thing switch
     {
         Plant plant => !IsSquished(plant),
+        StarConversionMachine => HandManager.Instance.currentProp != null,
         Enemy or Obstacle or Cart or Reward or PropTool => true,
         _ => thing.Node.Parent!.GetInParents<Entity>() != null
             || thing.Node.GetInParents<Canvas>() != null
