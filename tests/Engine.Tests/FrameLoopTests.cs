@@ -88,7 +88,8 @@ public sealed class FrameLoopTests
     public void OnlyUnscaledTweensRunWhilePaused()
     {
         using var app = new Sandbox();
-        (Node paused, Node unscaled) = (Node.Create("a"), Node.Create("b"));
+        Node paused = Node.Create("paused");
+        Node unscaled = Node.Create("unscaled");
         Time.Scale = 0;
         paused.MoveXTo(1, 0.1f);
         unscaled.MoveXTo(1, 0.1f).Unscaled();
@@ -113,6 +114,66 @@ public sealed class FrameLoopTests
         Scenes.Load(1);
         app.Frame();
         Assert.Equal(["kept", "new"], app.App.Scene.Root.Children.Select(node => node.Name));
+    }
+
+    [Theory]
+    [InlineData("deactivated", true)]
+    [InlineData("deactivated", false)]
+    [InlineData("destroyed", true)]
+    public void HooksThatMeddleCannotDestroyTwiceOrRevive(string hook, bool destroysAll)
+    {
+        using var app = new Sandbox();
+        Node top = Node.Create("top");
+        Probe[] probes = [top.Add<Probe>(), Node.Create("a", top).Add<Probe>(), Node.Create("b", top).Add<Probe>()];
+        probes[1].Called = call =>
+        {
+            if (call == hook && destroysAll)
+            {
+                Array.ForEach(probes, probe => probe.Node.Destroy());
+            }
+            else if (call == hook)
+            {
+                top.Active = true;
+            }
+        };
+
+        top.Destroy();
+
+        Assert.All(probes, probe => Assert.Single(probe.Calls, "destroyed"));
+        Assert.All(probes, probe => Assert.False(probe.IsRunning));
+    }
+
+    [Fact]
+    public void ATweenOfAnEarlierLifeCannotBeCompleted()
+    {
+        using var app = new Sandbox();
+        Probe probe = Node.Create("probe").Add<Probe>();
+        Tween tween = probe.Node.MoveXTo(10, 1).OnComplete(probe.Fire);
+        probe.Node.Active = false;
+        probe.Node.Active = true;
+
+        Assert.False(tween.IsActive);
+        tween.Complete();
+        Assert.Equal(0, probe.Node.X);
+        Assert.DoesNotContain("fire", probe.Calls);
+    }
+
+    [Fact]
+    public void ASurvivorStartsAlthoughALoadCameFirst()
+    {
+        using var app = new Sandbox(("config/app.json", "{ 'scenes': ['a'] }"), ("scenes/a.json", "{}"));
+        Node.Create("loader").Add<Probe>().Called = call =>
+        {
+            if (call == "started")
+            {
+                Scenes.Load("a");
+            }
+        };
+        Probe survivor = Node.Create("survivor").Add<Probe>();
+        survivor.Node.KeepAcrossScenes();
+
+        app.Frame();
+        Assert.Single(survivor.Calls, "started");
     }
 
     private static Sandbox Range() => new(

@@ -33,8 +33,8 @@ public sealed class InterfaceTests
     {
         using var app = new Sandbox(("ui.json", """
             { 'Canvas': {}, 'children': { 'list': { 'size': [200, 200], 'ScrollView': {}, 'children': {
-                'content': { 'GridLayout': { 'cell': [200, 100] }, 'children': {
-                    'slot': { 'size': [200, 100], 'Button': {} } } } } } } }
+                'content': { 'GridLayout': { 'cell': [200, 100] },
+                             'children': { 'slot': { 'size': [200, 100], 'Button': {} } } } } } } }
             """));
         Node first = app.Make("ui").Find("slot")!;
         Node[] slots = [first, .. Enumerable.Range(0, 9).Select(_ => first.Copy())];
@@ -64,8 +64,24 @@ public sealed class InterfaceTests
         label.Text = "星<color=#FF3333>芽</color>守，夜";
         Glyph[] glyphs = label.Layout.Glyphs.ToArray();
 
-        Assert.Equal(
-            ["星芽", "守，夜"], glyphs.GroupBy(g => g.Position.Y).Select(line => string.Concat(line.Select(g => g.Character))));
+        IEnumerable<IGrouping<float, char>> lines = glyphs.GroupBy(glyph => glyph.Position.Y, glyph => glyph.Character);
+        Assert.Equal(["星芽", "守，夜"], lines.Select(line => string.Concat(line)));
         Assert.Equal('芽', Assert.Single(glyphs, glyph => glyph.Color != null).Character);
+    }
+
+    [Fact]
+    public void APressOnTheBarsReachesNeitherControlsNorTheField()
+    {
+        using var app = new Sandbox(
+            ("ui.json", "{ 'Canvas': {}, 'children': { 'edge': { 'at': [960, 0], 'size': 200, 'Button': {} } } }"));
+        int clicks = 0;
+        app.Make("ui").GetInChildren<Button>()!.Clicked += () => clicks++;
+
+        app.Click(new Vector2(950, 0));
+        app.Click(new Vector2(1000, 0));
+        Assert.Equal(1, clicks);
+
+        app.Click(new Vector2(0, 600));
+        Assert.True(Input.IsPointerOverInterface);
     }
 }

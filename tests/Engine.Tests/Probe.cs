@@ -8,17 +8,26 @@ public sealed class Probe : Component
 
     public List<string> Calls { get; } = [];
 
-    public void Fire() => Calls.Add("fire");
+    /// <summary>Is told the name of each call, from inside it.</summary>
+    public Action<string>? Called { get; set; }
 
-    protected override void Created() => Calls.Add("created");
+    public void Fire() => Note("fire");
 
-    protected override void Activated() => Calls.Add("activated");
+    protected override void Created() => Note("created");
 
-    protected override void Started() => Calls.Add("started");
+    protected override void Activated() => Note("activated");
 
-    protected override void Deactivated() => Calls.Add("deactivated");
+    protected override void Started() => Note("started");
 
-    protected override void Destroyed() => Calls.Add("destroyed");
+    protected override void Deactivated() => Note("deactivated");
 
-    protected override void Touched(Collider other) => Calls.Add("touched");
+    protected override void Destroyed() => Note("destroyed");
+
+    protected override void Touched(Collider other) => Note("touched");
+
+    private void Note(string call)
+    {
+        Calls.Add(call);
+        Called?.Invoke(call);
+    }
 }

@@ -1,8 +1,6 @@
 namespace Starbloom.Engine.Tests;
 
-/// <summary>
-/// A headless app on a small content folder that a test writes for itself. Single quotes stand for double ones.
-/// </summary>
+/// <summary>A headless app on a small content folder of the test's own. Single quotes stand for double ones.</summary>
 public sealed class Sandbox : HeadlessHost, IDisposable
 {
     public const string Gun = """

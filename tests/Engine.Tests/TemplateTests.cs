@@ -14,10 +14,13 @@ public sealed class TemplateTests
     [InlineData("'figure': 'gun', 'parts': { 'stock': {} }", "stock")]
     [InlineData("'SpriteRenderer': { 'sprite': 'gun#stock' }", "gun#stock")]
     [InlineData("'at': [1 2]", "invalid")]
+    [InlineData("'Label': { 'font': 'fancy' }", "fancy.ttf")]
+    [InlineData("'GridLayout': { 'columns': 0 }", "column")]
+    [InlineData("'ParticleEmitter': { 'sprites': [] }", "sprite")]
     public void AMistakeNamesItsFileAndLine(string mistake, string word)
     {
-        using var app =
-            new Sandbox(("gun.svg", Sandbox.Gun), ("thing.json", $"{{\n  // The mistake is on line 3.\n  {mistake}\n}}"));
+        string thing = $"{{\n  // The mistake is on line 3.\n  {mistake}\n}}";
+        using var app = new Sandbox(("gun.svg", Sandbox.Gun), ("thing.json", thing));
         string message = Assert.Throws<ContentException>(() => app.Make("thing")).Message;
         Assert.StartsWith("thing.json:3: ", message);
         Assert.Contains(word, message);
@@ -44,8 +47,9 @@ public sealed class TemplateTests
         using var app = new Sandbox(
             ("gun.svg", Sandbox.Gun),
             ("weapon.json", "{ 'figure': '.', 'Probe': { 'number': 1, 'target': 'muzzle' }, 'children': { 'strap': {} } }"),
-            ("rifle/rifle.svg",
-                "<svg xmlns='http://www.w3.org/2000/svg' data-base='gun'><g id='muzzle' data-pivot='200 -50'/></svg>"),
+            ("rifle/rifle.svg", """
+                <svg xmlns='http://www.w3.org/2000/svg' data-base='gun'><g id='muzzle' data-pivot='200 -50'/></svg>
+                """),
             ("rifle/rifle.json", "{ 'base': 'weapon', 'Probe': { 'number': 2 }, 'children': { 'strap': null } }"));
         Probe probe = app.Make("rifle").Get<Probe>()!;
 

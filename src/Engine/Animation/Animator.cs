@@ -70,10 +70,14 @@ public sealed class Animator : Component, ITemplateChecked
     /// <summary>Poses the parts at that second of a clip, raising no event.</summary>
     public void Sample(Clip clip, float time)
     {
-        rig.SetState(clip.IsOverlay ? Clips.Start : clip, clip.IsOverlay ? 0 : time, 1);
         if (clip.IsOverlay)
         {
+            rig.SetState(Clips.Start, time: 0, weight: 1);
             rig.Add(clip, time);
+        }
+        else
+        {
+            rig.SetState(clip, time, weight: 1);
         }
 
         rig.Show();
@@ -100,8 +104,11 @@ public sealed class Animator : Component, ITemplateChecked
         foreach (Clip.Event e in Clips.Clips.SelectMany(clip => clip.Events))
         {
             string name = Clips.Methods[e.Method];
-            found[e.Method] ??= Node.FindAction(name)
-                ?? throw e.Place.Error($"nothing beside the animator at {place} has the event \"{name}\"");
+            found[e.Method] ??= Node.FindAction(name);
+            if (found[e.Method] == null)
+            {
+                throw e.Place.Error($"nothing beside the animator at {place} has the event \"{name}\"");
+            }
         }
 
         Connect(Node, found);
@@ -152,15 +159,17 @@ public sealed class Animator : Component, ITemplateChecked
                 return;
             }
 
-            if (!TakeTransition())
+            if (TakeTransition())
             {
-                if (!state.Clip.Loops)
-                {
-                    return;
-                }
-
-                state = new Playhead(state.Clip);
+                continue;
             }
+
+            if (!state.Clip.Loops)
+            {
+                return;
+            }
+
+            state = new Playhead(state.Clip);
         }
     }
 
@@ -205,8 +214,7 @@ public sealed class Animator : Component, ITemplateChecked
         ulong set = flags | triggers;
         foreach (Clip.Transition way in state.Clip.Transitions)
         {
-            if ((set & way.MustBeSet) == way.MustBeSet && (set & way.MustBeClear) == 0
-                && (!way.WaitsForEnd || state.Time >= state.Clip.Length))
+            if (way.IsOpen(set, HasEnded))
             {
                 triggers &= ~way.MustBeSet;
                 Enter(way.To, way.To.Fade);
@@ -245,9 +253,10 @@ public sealed class Animator : Component, ITemplateChecked
         if (index < 0)
         {
             Log.Error($"{Clips.File}: there is no trigger or flag \"{parameter}\"");
+            return 0;
         }
 
-        return index < 0 ? 0 : 1UL << index;
+        return 1UL << index;
     }
 
     private struct Playhead(Clip clip)

@@ -30,5 +30,9 @@ public sealed class Clip
     internal readonly record struct Event(float Time, int Method, Place Place);
 
     /// <summary>The masks have one bit for each parameter.</summary>
-    internal readonly record struct Transition(Clip To, ulong MustBeSet, ulong MustBeClear, bool WaitsForEnd);
+    internal readonly record struct Transition(Clip To, ulong MustBeSet, ulong MustBeClear, bool WaitsForEnd)
+    {
+        public bool IsOpen(ulong parameters, bool hasEnded) =>
+            (parameters & MustBeSet) == MustBeSet && (parameters & MustBeClear) == 0 && (hasEnded || !WaitsForEnd);
+    }
 }

@@ -1,44 +1,29 @@
 namespace Starbloom.Engine;
 
 /// <summary>Reads a clip set from its document.</summary>
-internal sealed class ClipSetReader(ClipSet set)
+internal sealed class ClipSetReader(ClipSet set, ContentValue clips, DocumentLoader loader)
 {
     private const float DefaultFade = 0.1f;
+
+    /// <summary>An animator keeps one bit for each.</summary>
+    private const int MostParameters = 64;
     private const StringSplitOptions Words = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
 
     public static ClipSet Read(string name, ContentValue document, DocumentLoader loader)
     {
         document.AllowOnly("start", "clips", "transitions", "ignores");
         var set = new ClipSet(name, document.Place.File);
-        var reader = new ClipSetReader(set);
-        ContentValue clips = document.Require("clips");
-        foreach ((string clipName, ContentValue clip) in clips.Members)
-        {
-            set.Clips.Add(reader.ReadClip(clipName, Flatten(clip, depth: 0)));
-        }
-
-        set.Overlays = [.. set.Clips.Where(clip => clip.IsOverlay)];
-        set.Start = document["start"] is { } start
-            ? reader.State(start.Text, start)
-            : set.Clips.Find(clip => !clip.IsOverlay) ?? throw clips.Place.Error("there is no clip to start with");
-
-        // Transitions from any state are tried first.
-        foreach ((string route, ContentValue conditions) in (document["transitions"]?.Members ?? [])
-            .OrderBy(t => !t.Key.StartsWith('*')))
-        {
-            reader.ReadTransition(route, conditions);
-        }
-
+        var reader = new ClipSetReader(set, document.Require("clips"), loader);
+        reader.ReadClips();
+        set.Start = reader.StartState(document["start"]);
+        reader.ReadTransitions(document["transitions"]);
         document["ignores"]?.Items.ForEach(parameter => IndexIn(set.Parameters, parameter.Text));
-        return set;
-
-        ContentValue Flatten(ContentValue clip, int depth) => clip["like"] switch
+        if (set.Parameters.Count > MostParameters)
         {
-            null => clip,
-            { } like when depth < clips.Members.Count && clips[like.Text] is { } model =>
-                loader.Merge(Flatten(model, depth + 1), clip),
-            { } like => throw like.Place.Error($"the clip cannot be like \"{like.Text}\""),
-        };
+            throw document.Place.Error($"a clip set can have {MostParameters} triggers and flags at most");
+        }
+
+        return set;
     }
 
     private static int IndexIn(List<string> names, string name)
@@ -51,15 +36,58 @@ internal sealed class ClipSetReader(ClipSet set)
         return names.IndexOf(name);
     }
 
+    private void ReadClips()
+    {
+        foreach ((string name, ContentValue clip) in clips.Members)
+        {
+            set.Clips.Add(ReadClip(name, WithModel(clip, depth: 0)));
+        }
+
+        set.Overlays = [.. set.Clips.Where(clip => clip.IsOverlay)];
+    }
+
+    /// <summary>The clip laid over the one that it is "like".</summary>
+    private ContentValue WithModel(ContentValue clip, int depth)
+    {
+        if (clip["like"] is not { } like)
+        {
+            return clip;
+        }
+
+        bool isCircle = depth >= clips.Members.Count;
+        if (isCircle || clips[like.Text] is not { } model)
+        {
+            throw like.Place.Error($"the clip cannot be like \"{like.Text}\"");
+        }
+
+        return loader.Merge(WithModel(model, depth + 1), clip);
+    }
+
+    private Clip StartState(ContentValue? start)
+    {
+        if (start != null)
+        {
+            return State(start.Text, start);
+        }
+
+        return set.Clips.Find(clip => !clip.IsOverlay) ?? throw clips.Place.Error("there is no clip to start with");
+    }
+
     private Clip ReadClip(string name, ContentValue clip)
     {
         clip.AllowOnly("like", "length", "loop", "overlay", "on", "final", "fade", "events", "parts");
         bool loops = clip["loop"]?.Flag ?? false;
         float length = clip.Require("length").Number;
+        if (length <= 0)
+        {
+            throw clip.Place.Error("a clip's length must be above 0");
+        }
+
+
         return new Clip
         {
             Name = name,
-            Length = length > 0 ? length : throw clip.Place.Error("a clip's length must be above 0"),
+            Length = length,
             Loops = loops,
             IsOverlay = clip["overlay"]?.Flag ?? false,
             IsFinal = clip["final"]?.Flag ?? false,
@@ -70,15 +98,42 @@ internal sealed class ClipSetReader(ClipSet set)
         };
     }
 
-    private IEnumerable<Clip.Event> ReadEvents(ContentValue events, float length) =>
-        events.Text.Split([' ', ','], Words).Select(word => word.Split(':') is [var time, var method]
-            ? new Clip.Event(Curve.Share(time, events) * length, IndexIn(set.Methods, method), events.Place)
-            : throw events.Place.Error($"\"{word}\" is no event"));
+    private IEnumerable<Clip.Event> ReadEvents(ContentValue events, float length)
+    {
+        foreach (string word in events.Text.Split([' ', ','], Words))
+        {
+            if (word.Split(':') is not [var time, var method])
+            {
+                throw events.Place.Error($"\"{word}\" is no event");
+            }
 
-    private IEnumerable<Clip.Track> ReadTracks(string part, ContentValue tracks, bool loops) =>
-        tracks.Members.Select(track => Enum.TryParse(track.Key, ignoreCase: true, out Channel channel)
-            ? new Clip.Track(IndexIn(set.Parts, part), channel, Curve.Parse(track.Value, loops), track.Value.Place)
-            : throw track.Value.Place.Error($"unknown track \"{track.Key}\""));
+            yield return new Clip.Event(Curve.Share(time, events) * length, IndexIn(set.Methods, method), events.Place);
+        }
+    }
+
+    private IEnumerable<Clip.Track> ReadTracks(string part, ContentValue tracks, bool loops)
+    {
+        foreach ((string name, ContentValue keys) in tracks.Members)
+        {
+            if (!Enum.TryParse(name, ignoreCase: true, out Channel channel) || !Enum.IsDefined(channel))
+            {
+                throw keys.Place.Error($"unknown track \"{name}\"");
+            }
+
+            yield return new Clip.Track(IndexIn(set.Parts, part), channel, Curve.Parse(keys, loops), keys.Place);
+        }
+    }
+
+    private void ReadTransitions(ContentValue? transitions)
+    {
+        OrderedDictionary<string, ContentValue> routes = transitions?.Members ?? [];
+
+        // Transitions from any state are tried first.
+        foreach ((string route, ContentValue conditions) in routes.OrderBy(entry => !entry.Key.StartsWith('*')))
+        {
+            ReadTransition(route, conditions);
+        }
+    }
 
     private void ReadTransition(string route, ContentValue conditions)
     {
@@ -93,9 +148,8 @@ internal sealed class ClipSetReader(ClipSet set)
             transition = word switch
             {
                 "end" => transition with { WaitsForEnd = true },
-                ['!', .. var flag] =>
-                    transition with { MustBeClear = transition.MustBeClear | (1UL << IndexIn(set.Parameters, flag)) },
-                _ => transition with { MustBeSet = transition.MustBeSet | (1UL << IndexIn(set.Parameters, word)) },
+                ['!', .. var flag] => transition with { MustBeClear = transition.MustBeClear | Bit(flag) },
+                _ => transition with { MustBeSet = transition.MustBeSet | Bit(word) },
             };
         }
 
@@ -107,6 +161,8 @@ internal sealed class ClipSetReader(ClipSet set)
             clip.Transitions.Add(transition);
         }
     }
+
+    private ulong Bit(string parameter) => 1UL << IndexIn(set.Parameters, parameter);
 
     private Clip State(string name, ContentValue source) =>
         set.Find(name) is { IsOverlay: false } clip ? clip : throw source.Place.Error($"there is no state \"{name}\"");

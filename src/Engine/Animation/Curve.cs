@@ -42,17 +42,16 @@ internal sealed class Curve
         }
 
         string[] words = track.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        var keys = new Key[words.Length > 0 ? words.Length : throw track.Place.Error("the track is empty")];
+        if (words.Length == 0)
+        {
+            throw track.Place.Error("the track is empty");
+        }
+
+        var keys = new Key[words.Length];
         for (int i = 0; i < keys.Length; i++)
         {
-            string[] fields = words[i].Split(':');
-            keys[i].IsSmooth = !Approaches.TryGetValue(fields[^1], out keys[i].Ease);
-            (keys[i].Time, keys[i].Value) = (keys[i].IsSmooth ? fields : fields[..^1]) switch
-            {
-                [var value] => (i / Math.Max(keys.Length - 1f, 1), Number(value, track)),
-                [var time, var value] => (Share(time, track), Number(value, track)),
-                _ => throw track.Place.Error($"\"{words[i]}\" is no key"),
-            };
+            float evenTime = i / Math.Max(keys.Length - 1f, 1);
+            keys[i] = ParseKey(words[i], evenTime, track);
             if (i > 0 && keys[i].Time < keys[i - 1].Time)
             {
                 throw track.Place.Error($"the key \"{words[i]}\" is out of order");
@@ -62,9 +61,11 @@ internal sealed class Curve
         return new Curve(keys, loops);
     }
 
-    public static float Share(string word, ContentValue source) => Number(word, source) is >= 0 and <= 1 and float share
-        ? share
-        : throw source.Place.Error($"the time {word} is not between 0 and 1");
+    public static float Share(string word, ContentValue source)
+    {
+        float share = Number(word, source);
+        return share is >= 0 and <= 1 ? share : throw source.Place.Error($"the time {word} is not between 0 and 1");
+    }
 
     public float At(float time)
     {
@@ -88,12 +89,34 @@ internal sealed class Curve
             return float.Lerp(from.Value, to.Value, to.Ease?.At(t) ?? 0);
         }
 
-        return float.Lerp(from.Value, to.Value, t * t * (3 - (2 * t)))
-            + (span * t * (1 - t) * (((1 - t) * from.Slope) - (t * to.Slope)));
+        // A cubic Hermite segment: an S-curve between the values, bent to meet the slopes of both keys.
+        float eased = float.Lerp(from.Value, to.Value, t * t * (3 - (2 * t)));
+        float bend = span * t * (1 - t) * (((1 - t) * from.Slope) - (t * to.Slope));
+        return eased + bend;
+    }
+
+    /// <summary>Reads "value" or "time:value", either of which may end in ":approach".</summary>
+    private static Key ParseKey(string word, float evenTime, ContentValue track)
+    {
+        string[] fields = word.Split(':');
+        bool namesApproach = Approaches.TryGetValue(fields[^1], out Ease? ease);
+        string[] numbers = namesApproach ? fields[..^1] : fields;
+        if (numbers.Length is not (1 or 2))
+        {
+            throw track.Place.Error($"\"{word}\" is no key");
+        }
+
+        return new Key
+        {
+            Time = numbers.Length == 2 ? Share(numbers[0], track) : evenTime,
+            Value = Number(numbers[^1], track),
+            IsSmooth = !namesApproach,
+            Ease = ease,
+        };
     }
 
     private static float Number(string word, ContentValue source) =>
-        float.TryParse(word, CultureInfo.InvariantCulture, out float number)
+        float.TryParse(word, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
             ? number
             : throw source.Place.Error($"\"{word}\" is no number");
 

@@ -46,12 +46,20 @@ public sealed class Mixer
     /// <summary>Without a device, lets effects end all the same.</summary>
     internal void Advance(float seconds)
     {
+        if (Library != null)
+        {
+            return;
+        }
+
         foreach (SoundSource source in Sources)
         {
-            if (Library == null && source is { IsPlaying: true, Loop: false }
-                && (source.Cursor += seconds * SampleRate) > SilentClipSeconds * SampleRate)
+            if (source is { IsPlaying: true, Loop: false })
             {
-                source.Stop();
+                source.Cursor += seconds * SampleRate;
+                if (source.Cursor > SilentClipSeconds * SampleRate)
+                {
+                    source.Stop();
+                }
             }
         }
     }
@@ -60,6 +68,7 @@ public sealed class Mixer
     {
         int frames = samples.Length / 2;
         float gain = source.Volume * MathF.Pow(10, (source.Group?.Decibels ?? 0) / 20) / short.MaxValue;
+        int afterLast = source.Loop ? 0 : frames - 1;
         double cursor = source.Cursor;
         for (int i = 0; i < output.Length; i += 2, cursor += source.Pitch)
         {
@@ -75,7 +84,7 @@ public sealed class Mixer
             }
 
             int at = (int)cursor;
-            int next = at + 1 < frames ? at + 1 : source.Loop ? 0 : at;
+            int next = at + 1 < frames ? at + 1 : afterLast;
             float between = (float)(cursor - at);
             output[i] += gain * float.Lerp(samples[2 * at], samples[2 * next], between);
             output[i + 1] += gain * float.Lerp(samples[(2 * at) + 1], samples[(2 * next) + 1], between);

@@ -67,13 +67,20 @@ public sealed class ContentStore
         new[] { name + ending, $"{name}/{Path.GetFileName(name)}{ending}" }.FirstOrDefault(file => File.Exists(FullPath(file)));
 
     /// <summary>The names of all files with that ending in or below a folder, in order.</summary>
-    public IEnumerable<string> Names(string folder, string ending) => !Directory.Exists(FullPath(folder))
-        ? []
-        : Directory.EnumerateFiles(FullPath(folder), "*" + ending, SearchOption.AllDirectories)
+    public IEnumerable<string> Names(string folder, string ending)
+    {
+        if (!Directory.Exists(FullPath(folder)))
+        {
+            return [];
+        }
+
+        // What has an ending left is a file of another kind, as "lamp.anim.json" is among the ".json" files.
+        return Directory.EnumerateFiles(FullPath(folder), "*" + ending, SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(Root, path).Replace('\\', '/')[..^ending.Length])
             .Where(name => !Path.HasExtension(name))
-            .Select(name => name.Split('/') is [.., var own, var file] && own == file ? name[..^(file.Length + 1)] : name)
+            .Select(WithoutOwnFolder)
             .Order(StringComparer.Ordinal);
+    }
 
     public bool HasDocument(string name) => FindFile(name, DocumentEnding) != null;
 
@@ -134,11 +141,11 @@ public sealed class ContentStore
         return set;
     }
 
-    public FontFace GetFont(string name)
+    public FontFace GetFont(string name, Place? referrer = null)
     {
         if (!fonts.TryGetValue(name, out FontFace? font))
         {
-            fonts[name] = font = new FontFace(FullPath(RequireFile("fonts/" + name, ".ttf", null)));
+            fonts[name] = font = new FontFace(FullPath(RequireFile("fonts/" + name, ".ttf", referrer)));
         }
 
         return font;
@@ -153,4 +160,8 @@ public sealed class ContentStore
 
     private static ContentException Problem(Place? place, string problem) =>
         place?.Error(problem) ?? new ContentException(problem);
+
+    /// <summary>"things/lamp/lamp" is known as "things/lamp".</summary>
+    private static string WithoutOwnFolder(string name) =>
+        name.Split('/') is [.., var folder, var file] && folder == file ? name[..^(file.Length + 1)] : name;
 }

@@ -1,13 +1,8 @@
-using System.Text.Json;
-
 namespace Starbloom.Engine;
 
 /// <summary>A JSON value that remembers where it was written.</summary>
 internal sealed class ContentValue(Place place, object? value)
 {
-    private static readonly JsonReaderOptions Options =
-        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
-
     public Place Place => place;
 
     /// <summary>Null, a bool, a double, a string, a list or a table of members.</summary>
@@ -40,58 +35,6 @@ internal sealed class ContentValue(Place place, object? value)
 
     public ContentValue? this[string key] => Members.GetValueOrDefault(key);
 
-    public static ContentValue Parse(string file, byte[] json)
-    {
-        var reader = new Utf8JsonReader(json.AsSpan(json.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0), Options);
-        int line = 1;
-        int counted = 0;
-        try
-        {
-            reader.Read();
-            ContentValue root = Read(ref reader);
-            reader.Read();
-            return root;
-        }
-        catch (JsonException error)
-        {
-            throw new Place(file, (int)error.LineNumber.GetValueOrDefault() + 1).Error(error.Message.Split(" LineNumber")[0]);
-        }
-
-        ContentValue Read(ref Utf8JsonReader reader)
-        {
-            line += json.AsSpan(counted, (int)reader.TokenStartIndex - counted).Count((byte)'\n');
-            counted = (int)reader.TokenStartIndex;
-            var place = new Place(file, line);
-            switch (reader.TokenType)
-            {
-                case JsonTokenType.StartObject:
-                    var members = new OrderedDictionary<string, ContentValue>();
-                    while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
-                    {
-                        string key = reader.GetString()!;
-                        reader.Read();
-                        ContentValue member = Read(ref reader);
-                        if (!members.TryAdd(key, member))
-                        {
-                            throw member.Place.Error($"the key \"{key}\" stands twice");
-                        }
-                    }
-
-                    return new ContentValue(place, members);
-                case JsonTokenType.StartArray:
-                    var items = new List<ContentValue>();
-                    while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
-                    {
-                        items.Add(Read(ref reader));
-                    }
-
-                    return new ContentValue(place, items);
-                default:
-                    return new ContentValue(place, ReadScalar(ref reader));
-            }
-        }
-    }
-
     public ContentValue Require(string key) => this[key] ?? throw place.Error($"\"{key}\" is missing");
 
     public void AllowOnly(params ReadOnlySpan<string> keys)
@@ -115,13 +58,5 @@ internal sealed class ContentValue(Place place, object? value)
             where changed != null
             select KeyValuePair.Create(member.Key, changed))),
         _ => this,
-    };
-
-    private static object? ReadScalar(ref Utf8JsonReader reader) => reader.TokenType switch
-    {
-        JsonTokenType.String => reader.GetString(),
-        JsonTokenType.Number => reader.GetDouble(),
-        JsonTokenType.Null => null,
-        _ => reader.GetBoolean(),
     };
 }

@@ -51,11 +51,17 @@ internal sealed class DocumentLoader(ContentStore store, string ending)
         _ => value.Map(inner => Finish(inner, self)),
     };
 
-    private string? InheritedComponent(string key, OrderedDictionary<string, ContentValue> members, ContentValue over) =>
-        store.FindComponentType(key) is { } type
-            ? members.Keys.FirstOrDefault(
-                other => over[other] == null && store.FindComponentType(other) is { } parent && type.IsSubclassOf(parent))
-            : null;
+    /// <summary>The inherited component whose place a new one takes, being of a class derived from it.</summary>
+    private string? InheritedComponent(string key, OrderedDictionary<string, ContentValue> members, ContentValue over)
+    {
+        if (store.FindComponentType(key) is not { } type)
+        {
+            return null;
+        }
+
+        return members.Keys.FirstOrDefault(
+            other => over[other] == null && store.FindComponentType(other) is { } parent && type.IsSubclassOf(parent));
+    }
 
     /// <summary>The document merged with its bases, with its own "." still open for whoever inherits it.</summary>
     private ContentValue GetInherited(string name, Place? referrer)
@@ -73,7 +79,7 @@ internal sealed class DocumentLoader(ContentStore store, string ending)
 
         try
         {
-            document = ContentValue.Parse(file, File.ReadAllBytes(store.FullPath(file))).Map(ExpandNested);
+            document = DocumentParser.Parse(file, File.ReadAllBytes(store.FullPath(file))).Map(ExpandNested);
             if (document.Members.Remove(BaseKey, out ContentValue? parent))
             {
                 Bases.Add(parent.Text);

@@ -1,8 +1,6 @@
 namespace Starbloom.Engine;
 
-/// <summary>
-/// Builds an object tree: first all nodes and components, then their fields, so that fields can name any of them.
-/// </summary>
+/// <summary>Builds an object tree: first all nodes and components, then their fields, which can name any of them.</summary>
 internal sealed class TemplateBuilder(ContentStore store)
 {
     private readonly List<(Component Component, ContentValue Fields)> components = [];
@@ -97,13 +95,16 @@ internal sealed class TemplateBuilder(ContentStore store)
 
     private void AddFigure(Node node, Figure figure, ContentValue description)
     {
-        SortingLayer layer = description["layer"] is { } name
-            ? SortingLayer.Find(name.Text) ?? throw name.Place.Error("unknown sorting layer")
-            : SortingLayer.Default;
+        SortingLayer layer = description["layer"] is { } name ? SortingLayer.Read(name) : SortingLayer.Default;
         Dictionary<string, Node> parts = figure.BuildUnder(node, layer, description["order"]?.Integer ?? 0);
         foreach ((string id, ContentValue value) in description["parts"]?.Members ?? [])
         {
-            Describe(parts.GetValueOrDefault(id) ?? throw value.Place.Error($"\"{figure.Name}\" has no part \"{id}\""), value);
+            if (!parts.TryGetValue(id, out Node? part))
+            {
+                throw value.Place.Error($"\"{figure.Name}\" has no part \"{id}\"");
+            }
+
+            Describe(part, value);
         }
     }
 }

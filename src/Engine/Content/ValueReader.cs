@@ -74,8 +74,7 @@ internal readonly struct ValueReader(ContentStore store, Node? owner = null)
             _ when type == typeof(Template) => store.GetTemplate(value.Text, value.Place),
             _ when type == typeof(ClipSet) => store.GetClipSet(value.Text, value.Place),
             _ when type == typeof(SoundClip) => new SoundClip(value.Text),
-            _ when type == typeof(SortingLayer) =>
-                SortingLayer.Find(value.Text) ?? throw value.Place.Error("unknown sorting layer"),
+            _ when type == typeof(SortingLayer) => SortingLayer.Read(value),
             _ when type.IsEnum => ReadEnum(type, value),
             _ when type.IsAssignableTo(typeof(IList)) => ReadList(type, value),
             _ when IsReference(type) => ReadReference(type, value),
@@ -101,7 +100,8 @@ internal readonly struct ValueReader(ContentStore store, Node? owner = null)
     {
         for (Node? scope = owner; scope != null; scope = scope.Parent)
         {
-            if ((scope.Find(value.Text) ?? (scope.Name == value.Text ? scope : null)) is { } node)
+            Node? itself = scope.Name == value.Text ? scope : null;
+            if ((scope.Find(value.Text) ?? itself) is { } node)
             {
                 return Pick(type, node) ?? throw value.Place.Error($"\"{value.Text}\" has no {type.Name}");
             }

@@ -21,8 +21,10 @@ public readonly record struct Bounds(Vector2 Min, Vector2 Max)
     public Bounds Intersect(in Bounds other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     /// <summary>The smallest upright rectangle around this one after the transformation.</summary>
-    public Bounds Transformed(in Matrix3x2 matrix) => Around(
-        Vector2.Transform(Centre, matrix),
-        (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Size.X)
-        + (Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Size.Y));
+    public Bounds Transformed(in Matrix3x2 matrix)
+    {
+        Vector2 fromWidth = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Size.X;
+        Vector2 fromHeight = Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Size.Y;
+        return Around(Vector2.Transform(Centre, matrix), fromWidth + fromHeight);
+    }
 }

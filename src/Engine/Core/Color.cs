@@ -11,8 +11,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
-    public static Color Lerp(Color from, Color to, float t) => FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
-
     public static Color FromVector(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 
     /// <summary>The colour 0xRRGGBB.</summary>
@@ -22,8 +20,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         color = default;
-        if (text.Length is not (7 or 9) || text[0] != '#'
-            || !uint.TryParse(text[1..], NumberStyles.HexNumber, null, out uint value))
+        bool hasForm = text.Length is 7 or 9 && text[0] == '#';
+        if (!hasForm || !uint.TryParse(text[1..], NumberStyles.HexNumber, null, out uint value))
         {
             return false;
         }

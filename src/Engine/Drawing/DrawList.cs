@@ -63,10 +63,11 @@ public sealed class DrawList
 
     private void Add(Renderer renderer, in DrawState state, float depth)
     {
-        keys.Add(state.IsOnCanvas || state.IsInGroup
-            ? new SortKey(
-                state.Layer.Rank, state.Order, -depth, state.Sequence, state.IsInGroup ? renderer.Order : 0, items.Count)
-            : new SortKey(renderer.Layer.Rank, renderer.Order, -depth, state.Sequence, 0, items.Count));
+        bool sortsWithOthers = state.IsOnCanvas || state.IsInGroup;
+        SortingLayer layer = sortsWithOthers ? state.Layer : renderer.Layer;
+        int order = sortsWithOthers ? state.Order : renderer.Order;
+        int innerOrder = state.IsInGroup ? renderer.Order : 0;
+        keys.Add(new SortKey(layer.Rank, order, -depth, state.Sequence, innerOrder, items.Count));
         items.Add(new DrawItem
         {
             Renderer = renderer,
@@ -97,12 +98,29 @@ public sealed class DrawList
     private readonly record struct SortKey(int Layer, int Order, float Nearness, int Sequence, int InnerOrder, int Index)
         : IComparable<SortKey>
     {
-        public int CompareTo(SortKey other) =>
-            Layer != other.Layer ? Layer.CompareTo(other.Layer)
-            : Order != other.Order ? Order.CompareTo(other.Order)
-            : Nearness != other.Nearness ? Nearness.CompareTo(other.Nearness)
-            : Sequence != other.Sequence ? Sequence.CompareTo(other.Sequence)
-            : InnerOrder != other.InnerOrder ? InnerOrder.CompareTo(other.InnerOrder)
-            : Index.CompareTo(other.Index);
+        public int CompareTo(SortKey other)
+        {
+            if (Layer != other.Layer)
+            {
+                return Layer.CompareTo(other.Layer);
+            }
+
+            if (Order != other.Order)
+            {
+                return Order.CompareTo(other.Order);
+            }
+
+            if (Nearness != other.Nearness)
+            {
+                return Nearness.CompareTo(other.Nearness);
+            }
+
+            if (Sequence != other.Sequence)
+            {
+                return Sequence.CompareTo(other.Sequence);
+            }
+
+            return InnerOrder != other.InnerOrder ? InnerOrder.CompareTo(other.InnerOrder) : Index.CompareTo(other.Index);
+        }
     }
 }

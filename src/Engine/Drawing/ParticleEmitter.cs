@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Starbloom.Engine;
 
 /// <summary>Throws pictures about: a burst when it plays, a steady stream while its duration lasts, or both.</summary>
-public sealed class ParticleEmitter : Renderer
+public sealed class ParticleEmitter : Renderer, ITemplateChecked
 {
     private const float GroundFriction = 0.6f;
 
@@ -96,7 +96,18 @@ public sealed class ParticleEmitter : Renderer
     public float AlphaOf(in Particle particle)
     {
         float share = particle.Age / particle.Life;
-        return Math.Min(share < FadeIn ? share / FadeIn : 1, 1 - share < FadeOut ? (1 - share) / FadeOut : 1);
+        float left = 1 - share;
+        float fadingIn = share < FadeIn ? share / FadeIn : 1;
+        float fadingOut = left < FadeOut ? left / FadeOut : 1;
+        return Math.Min(fadingIn, fadingOut);
+    }
+
+    void ITemplateChecked.CheckTemplate(Place place)
+    {
+        if (Sprites.Length == 0 || Colors.Length == 0)
+        {
+            throw place.Error("an emitter needs at least one sprite and one colour");
+        }
     }
 
     protected internal override void Step()

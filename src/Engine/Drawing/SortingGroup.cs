@@ -11,7 +11,8 @@ public sealed class SortingGroup : Component, IDrawScope
     {
         if (!state.IsOnCanvas && !state.IsInGroup)
         {
-            (state.Layer, state.Order) = (Layer, Order);
+            state.Layer = Layer;
+            state.Order = Order;
         }
 
         state.BeginGroup();

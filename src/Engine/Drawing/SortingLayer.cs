@@ -15,7 +15,10 @@ public readonly record struct SortingLayer
     public static SortingLayer Named(string name) =>
         Find(name) ?? throw new ArgumentException($"There is no sorting layer \"{name}\".");
 
-    internal static SortingLayer? Find(string name)
+    internal static SortingLayer Read(ContentValue name) =>
+        Find(name.Text) ?? throw name.Place.Error($"there is no sorting layer \"{name.Text}\"");
+
+    private static SortingLayer? Find(string name)
     {
         List<string> layers = App.Current.Settings.sortingLayers;
         return layers.Contains(name) ? new SortingLayer(layers.IndexOf(name) - layers.IndexOf(DefaultName)) : null;

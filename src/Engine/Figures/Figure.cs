@@ -56,9 +56,10 @@ public sealed class Figure
 
     internal Dictionary<string, Node> BuildUnder(Node host, SortingLayer layer, int order)
     {
-        var nodes = new Dictionary<string, Node> { [RootPart] = new(RootPart, host.Scene) { LocalPosition = ToUnits(Pivot) } };
-        nodes[RootPart].Attach(host);
-        nodes[RootPart].Attach(new FigureRoot());
+        var root = new Node(RootPart, host.Scene) { LocalPosition = ToUnits(Pivot) };
+        root.Attach(host);
+        root.Attach(new FigureRoot());
+        var nodes = new Dictionary<string, Node> { [RootPart] = root };
         FigurePart[] parts = [.. Parts.Where(part => !part.IsPicture)];
         foreach (FigurePart part in parts)
         {
@@ -84,8 +85,15 @@ public sealed class Figure
 
     private static Vector2 ToUnits(Vector2 pixels) => new Vector2(pixels.X, -pixels.Y) / PixelsPerUnit;
 
-    private bool ShowsUnder(string top, FigurePart? part) => part == null
-        ? top == RootPart
-        : part.Id == top
-            || (part is { IsHidden: false, IsPicture: false, RestAlpha: > 0 } && ShowsUnder(top, FindPart(part.Parent)));
+    /// <summary>The part is <paramref name="top"/>, or hangs from it by parts that all show at rest. Null is the root.</summary>
+    private bool ShowsUnder(string top, FigurePart? part)
+    {
+        if (part == null)
+        {
+            return top == RootPart;
+        }
+
+        bool showsAtRest = part is { IsHidden: false, IsPicture: false, RestAlpha: > 0 };
+        return part.Id == top || (showsAtRest && ShowsUnder(top, FindPart(part.Parent)));
+    }
 }

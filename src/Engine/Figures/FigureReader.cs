@@ -25,8 +25,66 @@ internal sealed class FigureReader(string file)
         }
     }
 
-    private static int IndexOf(List<FigurePart> parts, string id, Place place) =>
-        parts.FindIndex(part => part.Id == id) is >= 0 and int index ? index : throw place.Error($"there is no part \"{id}\"");
+    private static int IndexOf(List<FigurePart> parts, string id, Place place)
+    {
+        int index = parts.FindIndex(part => part.Id == id);
+        return index >= 0 ? index : throw place.Error($"there is no part \"{id}\"");
+    }
+
+    private static string? Text(XElement element, string key) => element.Attribute(key)?.Value;
+
+    /// <summary>Null if the attribute is left out.</summary>
+    private static bool? Is(XElement element, string key, string value) => Text(element, key)?.Equals(value);
+
+    private static Figure? CommonFor(ContentStore store, string name) =>
+        name != Common && store.FindFile(Common, ContentStore.FigureEnding) != null ? store.GetFigure(Common) : null;
+
+    private static Dictionary<XName, string> ReadStyle(XElement svg, Figure? parent)
+    {
+        Dictionary<XName, string> style = parent?.Style.ToDictionary() ?? [];
+        foreach (XAttribute attribute in svg.Attributes().Where(attribute => !attribute.IsNamespaceDeclaration))
+        {
+            style[attribute.Name] = attribute.Value;
+        }
+
+        return style;
+    }
+
+    /// <summary>Parts and what is inside them can be used elsewhere too, but a real definition holds over them.</summary>
+    private static Dictionary<string, XElement> ReadDefinitions(XElement svg, Figure? lender)
+    {
+        Dictionary<string, XElement> definitions = lender?.Definitions.ToDictionary() ?? [];
+        foreach (XElement element in svg.Descendants())
+        {
+            if (Text(element, "id") is not { } id)
+            {
+                continue;
+            }
+
+            XElement? known = definitions.GetValueOrDefault(id);
+            bool isDefinition = element.Ancestors().Any(IsDefs);
+            bool redrawsPart = !IsDefs(known?.Parent) && element.HasElements;
+            if (known == null || isDefinition || redrawsPart)
+            {
+                definitions[id] = element;
+            }
+        }
+
+        return definitions;
+    }
+
+    private static bool IsDefs(XElement? element) => element?.Name.LocalName == "defs";
+
+    /// <summary>Where the group asks to stand among the parts, if it does.</summary>
+    private static int? WantedIndex(List<FigurePart> parts, XElement group, Place place)
+    {
+        if (Text(group, "data-after") is { } after)
+        {
+            return IndexOf(parts, after, place) + 1;
+        }
+
+        return Text(group, "data-before") is { } before ? IndexOf(parts, before, place) : null;
+    }
 
     private static void CheckParents(List<FigurePart> parts)
     {
@@ -46,33 +104,43 @@ internal sealed class FigureReader(string file)
 
     private Figure Read(ContentStore store, string name, XElement svg)
     {
-        Figure? parent = (string?)svg.Attribute("data-base") is { } baseName ? store.GetFigure(baseName, PlaceOf(svg)) : null;
-        Figure? lender = parent
-            ?? (name != Common && store.FindFile(Common, ContentStore.FigureEnding) != null ? store.GetFigure(Common) : null);
-        var definitions = new Dictionary<string, XElement>(lender?.Definitions ?? new Dictionary<string, XElement>());
-        var style = new Dictionary<XName, string>(parent?.Style ?? new Dictionary<XName, string>());
-        List<FigurePart> parts = [.. parent?.Parts ?? []];
-
-        foreach (XAttribute attribute in svg.Attributes().Where(attribute => !attribute.IsNamespaceDeclaration))
+        Figure? parent = Text(svg, "data-base") is { } baseName ? store.GetFigure(baseName, PlaceOf(svg)) : null;
+        Dictionary<string, XElement> definitions = ReadDefinitions(svg, parent ?? CommonFor(store, name));
+        List<FigurePart> parts = ReadParts(svg, parent);
+        CheckParents(parts);
+        CheckReferences(svg, definitions);
+        return new Figure
         {
-            style[attribute.Name] = attribute.Value;
+            Name = name,
+            Style = ReadStyle(svg, parent),
+            Definitions = definitions,
+            Parts = parts,
+            Pivot = Point(svg) ?? parent?.Pivot ?? Vector2.Zero,
+            ViewBox = ReadViewBox(svg, parent),
+        };
+    }
+
+    private Bounds ReadViewBox(XElement svg, Figure? parent)
+    {
+        if (Numbers(svg, "viewBox", 4) is not [float left, float top, float width, float height])
+        {
+            return parent?.ViewBox ?? throw PlaceOf(svg).Error("the figure needs a viewBox");
         }
 
-        foreach (string id in ((string?)svg.Attribute("data-remove"))?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [])
+        if (width <= 0 || height <= 0)
+        {
+            throw PlaceOf(svg).Error("the viewBox needs a width and a height above 0");
+        }
+
+        return new Bounds(new Vector2(left, top), new Vector2(left + width, top + height));
+    }
+
+    private List<FigurePart> ReadParts(XElement svg, Figure? parent)
+    {
+        List<FigurePart> parts = [.. parent?.Parts ?? []];
+        foreach (string id in Text(svg, "data-remove")?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [])
         {
             parts.RemoveAt(IndexOf(parts, id, PlaceOf(svg)));
-        }
-
-        // Parts and what is inside them can be used elsewhere too, but a real definition holds over them.
-        foreach (XElement element in svg.Descendants().Where(element => element.Attribute("id") != null))
-        {
-            string id = element.Attribute("id")!.Value;
-            bool isDefinition = element.Ancestors().Any(above => above.Name.LocalName == "defs");
-            if (isDefinition || !definitions.TryGetValue(id, out XElement? known)
-                || (known.Parent?.Name.LocalName != "defs" && element.HasElements))
-            {
-                definitions[id] = element;
-            }
         }
 
         foreach (XElement element in svg.Elements().Where(element => element.Name.LocalName is not ("defs" or "title" or "desc")))
@@ -80,59 +148,57 @@ internal sealed class FigureReader(string file)
             AddPart(parts, element);
         }
 
-        CheckParents(parts);
-        CheckReferences(svg, definitions);
-        float[]? box = Numbers(svg, "viewBox", 4);
-        return new Figure
-        {
-            Name = name,
-            Style = style,
-            Definitions = definitions,
-            Parts = parts,
-            Pivot = Point(svg) ?? parent?.Pivot ?? Vector2.Zero,
-            ViewBox = box != null
-                ? new Bounds(new Vector2(box[0], box[1]), new Vector2(box[0] + box[2], box[1] + box[3]))
-                : parent?.ViewBox ?? throw PlaceOf(svg).Error("the figure needs a viewBox"),
-        };
+        return parts;
     }
 
     private void AddPart(List<FigurePart> parts, XElement group)
     {
         Place place = PlaceOf(group);
-        if (group.Name.LocalName != "g" || (string?)group.Attribute("id") is not { } id || id == Figure.RootPart)
+        string id = ReadPartId(group);
+        var defaults = new FigurePart(id, group, place);
+        int index = parts.Count;
+        if (parts.Find(part => part.Id == id) is { } inherited)
         {
-            throw place.Error("everything at the top of a figure must be a <g> with an id other than \"root\"");
+            if (inherited.Place.File == file)
+            {
+                throw place.Error($"the part \"{id}\" stands twice");
+            }
+
+            defaults = inherited;
+            index = parts.IndexOf(inherited);
+            parts.RemoveAt(index);
         }
 
-        if (group.Attributes().Select(a => a.Name.LocalName).Except(PartKeys)
-            .FirstOrDefault(key => key.StartsWith("data-")) is { } unknown)
-        {
-            throw place.Error($"unknown attribute \"{unknown}\"");
-        }
-
-        int index = parts.FindIndex(part => part.Id == id);
-        FigurePart old = index >= 0 ? parts[index] : new FigurePart(id, group, place);
-        if (index >= 0)
-        {
-            parts.RemoveAt(old.Place.File != file ? index : throw place.Error($"the part \"{id}\" stands twice"));
-        }
-
-        index = (string?)group.Attribute("data-after") is { } after ? IndexOf(parts, after, place) + 1
-            : (string?)group.Attribute("data-before") is { } before ? IndexOf(parts, before, place)
-            : index >= 0 ? index : parts.Count;
-        parts.Insert(index, new FigurePart(id, group.HasElements ? group : old.Art, place)
-        {
-            Parent = (string?)group.Attribute("data-parent") ?? old.Parent,
-            Pivot = Point(group) ?? old.Pivot,
-            IsHidden = Is(group, "data-hidden", "true") ?? old.IsHidden,
-            IsPicture = Is(group, "data-picture", "true") ?? old.IsPicture,
-            IsAdditive = Is(group, "data-blend", "add") ?? old.IsAdditive,
-            RestAlpha = Numbers(group, "data-alpha", 1)?[0] ?? old.RestAlpha,
-        });
-
-        static bool? Is(XElement group, string key, string value) =>
-            group.Attribute(key) is { } given ? given.Value == value : null;
+        parts.Insert(WantedIndex(parts, group, place) ?? index, ReadPart(group, defaults));
     }
+
+    private string ReadPartId(XElement group)
+    {
+        if (group.Name.LocalName != "g" || Text(group, "id") is not { } id || id == Figure.RootPart)
+        {
+            throw PlaceOf(group).Error("everything at the top of a figure must be a <g> with an id other than \"root\"");
+        }
+
+        IEnumerable<string> otherKeys = group.Attributes().Select(attribute => attribute.Name.LocalName).Except(PartKeys);
+        if (otherKeys.FirstOrDefault(key => key.StartsWith("data-", StringComparison.Ordinal)) is { } unknown)
+        {
+            throw PlaceOf(group).Error($"unknown attribute \"{unknown}\"");
+        }
+
+        return id;
+    }
+
+    private FigurePart ReadPart(XElement group, FigurePart defaults) => defaults with
+    {
+        Art = group.HasElements ? group : defaults.Art,
+        Place = PlaceOf(group),
+        Parent = Text(group, "data-parent") ?? defaults.Parent,
+        Pivot = Point(group) ?? defaults.Pivot,
+        IsHidden = Is(group, "data-hidden", "true") ?? defaults.IsHidden,
+        IsPicture = Is(group, "data-picture", "true") ?? defaults.IsPicture,
+        IsAdditive = Is(group, "data-blend", "add") ?? defaults.IsAdditive,
+        RestAlpha = Numbers(group, "data-alpha", 1)?[0] ?? defaults.RestAlpha,
+    };
 
     private void CheckReferences(XElement svg, Dictionary<string, XElement> definitions)
     {
@@ -151,7 +217,7 @@ internal sealed class FigureReader(string file)
 
     private float[]? Numbers(XElement element, string key, int count)
     {
-        if ((string?)element.Attribute(key) is not { } text)
+        if (Text(element, key) is not { } text)
         {
             return null;
         }

@@ -1,8 +1,6 @@
 namespace Starbloom.Engine;
 
-/// <summary>
-/// Marks the top of a figure. On a canvas, where the tree gives the order, its parts keep their own among themselves.
-/// </summary>
+/// <summary>Marks the top of a figure, whose parts keep their own order even on a canvas.</summary>
 internal sealed class FigureRoot : Component, IDrawScope
 {
     public void Enter(ref DrawState state)

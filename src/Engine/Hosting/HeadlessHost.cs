@@ -7,9 +7,7 @@ public class HeadlessHost : IHost, IDisposable
 
     private readonly bool ownsDataFolder;
 
-    /// <summary>
-    /// Begins a run without a scene; <c>App.Start</c> loads the first. With no folder given, a temporary one is used.
-    /// </summary>
+    /// <summary>Begins a run; <c>App.Start</c> loads its first scene. With no folder given, a temporary one is used.</summary>
     public HeadlessHost(ContentStore content, int seed = 1, string? dataFolder = null)
     {
         ownsDataFolder = dataFolder == null;
@@ -129,7 +127,9 @@ public class HeadlessHost : IHost, IDisposable
         }
 
         MovePointer(Camera.WorldToScreen(view.Position));
-        for (float before = -1; before != view.Offset && Math.Abs(HeightInView()) > view.Node.Size.Y * 0.4f;)
+        float reach = view.Node.Size.Y * 0.4f;
+        float? before = null;
+        while (before != view.Offset && Math.Abs(HeightInView()) > reach)
         {
             before = view.Offset;
             App.InputQueue.TurnWheel(Math.Sign(HeightInView()) * 0.5f);

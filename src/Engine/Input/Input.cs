@@ -8,7 +8,10 @@ public static class Input
 
     public static Vector2 PointerWorldPosition => Camera.ScreenToWorld(PointerPosition);
 
-    /// <summary>The pointer is over something on a canvas that takes it, or still holds a press that began there.</summary>
+    /// <summary>
+    /// The pointer is over something on a canvas that takes it or over the bars beside the screen, or still holds a press
+    /// that began there.
+    /// </summary>
     public static bool IsPointerOverInterface => App.Current.Pointer.IsOverInterface;
 
     /// <summary>The frontmost interface node that would take the pointer at that point of the world.</summary>

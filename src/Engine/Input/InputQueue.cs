@@ -6,14 +6,11 @@ namespace Starbloom.Engine;
 /// </summary>
 public sealed class InputQueue
 {
-    private readonly Queue<(Key Key, bool Down, Vector2 Pointer)> changes = [];
+    private readonly Queue<KeyChange> changes = [];
     private Vector2 latestPointer = Camera.ScreenSize;
     private float latestWheel;
     private uint held;
     private uint edges;
-
-    /// <summary>Every press and release so far has been given to a frame.</summary>
-    public bool IsIdle => changes.Count == 0;
 
     internal Vector2 Pointer { get; private set; }
 
@@ -24,7 +21,7 @@ public sealed class InputQueue
 
     public void TurnWheel(float notches) => latestWheel += notches;
 
-    public void Change(Key key, bool down) => changes.Enqueue((key, down, latestPointer));
+    public void Change(Key key, bool down) => changes.Enqueue(new KeyChange(key, down, latestPointer));
 
     internal bool Held(Key key) => (held & Bit(key)) != 0;
 
@@ -34,8 +31,10 @@ public sealed class InputQueue
 
     internal void Advance()
     {
-        (Pointer, Wheel, latestWheel) = (latestPointer, latestWheel, 0);
-        if (changes.TryDequeue(out (Key Key, bool Down, Vector2 Pointer) change) && change.Down != Held(change.Key))
+        Pointer = latestPointer;
+        Wheel = latestWheel;
+        latestWheel = 0;
+        if (changes.TryDequeue(out KeyChange change) && change.Down != Held(change.Key))
         {
             Pointer = change.Pointer;
             edges = Bit(change.Key);
@@ -46,4 +45,6 @@ public sealed class InputQueue
     internal void ForgetEdges() => edges = 0;
 
     private static uint Bit(Key key) => 1u << (int)key;
+
+    private readonly record struct KeyChange(Key Key, bool Down, Vector2 Pointer);
 }

@@ -3,6 +3,8 @@ namespace Starbloom.Engine;
 /// <summary>Finds what is under the pointer and sends it hovers, presses, drags and clicks.</summary>
 internal sealed class PointerRouter
 {
+    private static readonly Bounds Screen = Bounds.Around(Vector2.Zero, Camera.ScreenSize);
+
     private readonly List<IPointerHover> hovered = [];
     private readonly List<IPointerHover> hoveredNow = [];
     private readonly List<IPointerPress> underPointer = [];
@@ -41,14 +43,18 @@ internal sealed class PointerRouter
     {
         InputQueue input = app.InputQueue;
         Vector2 point = Camera.ScreenToWorld(input.Pointer);
-        Node? top = Pick(point);
+
+        // What lies behind the bars of a window that is not 16:9 cannot be seen, so it takes no pointer.
+        bool isOnScreen = Screen.Contains(input.Pointer);
+        Node? top = isOnScreen ? Pick(point) : null;
+        bool reachesField = isOnScreen && top == null;
         if (input.Pressed(Key.LeftButton))
         {
-            pressBeganOnInterface = top != null;
+            pressBeganOnInterface = !reachesField;
         }
 
-        IsOverInterface =
-            top != null || (pressBeganOnInterface && (input.Held(Key.LeftButton) || input.Released(Key.LeftButton)));
+        bool isInPress = input.Held(Key.LeftButton) || input.Released(Key.LeftButton);
+        IsOverInterface = !reachesField || (pressBeganOnInterface && isInPress);
         Hover(top);
         if (input.Wheel != 0)
         {
@@ -57,7 +63,11 @@ internal sealed class PointerRouter
 
         if (input.Pressed(Key.LeftButton))
         {
-            Press(top, point);
+            PressInterface(top, point);
+            if (reachesField)
+            {
+                PressField(point);
+            }
         }
         else if (input.Held(Key.LeftButton))
         {
@@ -70,18 +80,17 @@ internal sealed class PointerRouter
         }
     }
 
-    private void Press(Node? top, Vector2 point)
+    private void PressInterface(Node? top, Vector2 point)
     {
         pressed = top?.GetInParents<Control>();
         dragged = pressed is Slider ? null : top?.GetInParents<ScrollView>();
         dragged?.BeginDrag(point);
         pressed?.Press(point);
-        if (top != null)
-        {
-            top.GetInParents<IPointerPress>()?.PointerPressed();
-            return;
-        }
+        top?.GetInParents<IPointerPress>()?.PointerPressed();
+    }
 
+    private void PressField(Vector2 point)
+    {
         Physics.OverlapCircle(point, 0, underPointer);
         if (underPointer.Count > 0)
         {
@@ -142,8 +151,8 @@ internal sealed class PointerRouter
             return;
         }
 
-        if ((state.Layer.Rank > best.Layer || (state.Layer.Rank == best.Layer && state.Order >= best.Order)) && TakesPointer(node)
-            && Bounds.Around(Vector2.Zero, node.Size).Transformed(state.Matrix).Contains(point))
+        bool isInFront = state.Layer.Rank > best.Layer || (state.Layer.Rank == best.Layer && state.Order >= best.Order);
+        if (isInFront && TakesPointer(node) && Bounds.Around(Vector2.Zero, node.Size).Transformed(state.Matrix).Contains(point))
         {
             best = (node, state.Layer.Rank, state.Order);
         }

@@ -17,8 +17,10 @@ public sealed class Canvas : Component, IDrawScope
 
     void IDrawScope.Enter(ref DrawState state)
     {
-        (state.Layer, state.Order) = (Layer, Order);
-        (state.IsOnCanvas, state.IsInGroup) = (true, false);
+        state.Layer = Layer;
+        state.Order = Order;
+        state.IsOnCanvas = true;
+        state.IsInGroup = false;
     }
 
     internal void Pin()

@@ -1,10 +1,10 @@
 namespace Starbloom.Engine;
 
-/// <summary>
-/// Takes the pointer in its node's rectangle. It and all below it light up when hovered and dim when pressed or disabled.
-/// </summary>
+/// <summary>Takes the pointer in its node's rectangle. It lights up when hovered and dims when pressed or disabled.</summary>
 public abstract class Control : Component, IPointerHover, IDrawScope
 {
+    private const float HoverBrightness = 0.09f;
+
     private static readonly Color PressedTint = new(0.82f, 0.82f, 0.88f);
     private static readonly Color DisabledTint = new(0.55f, 0.55f, 0.62f);
 
@@ -22,10 +22,22 @@ public abstract class Control : Component, IPointerHover, IDrawScope
 
     void IDrawScope.Enter(ref DrawState state)
     {
-        if (Highlights)
+        if (!Highlights)
         {
-            state.Tint *= !Interactable ? DisabledTint : isPressed ? PressedTint : Color.White;
-            state.Brightness += Interactable && isHovered && !isPressed ? 0.09f : 0;
+            return;
+        }
+
+        if (!Interactable)
+        {
+            state.Tint *= DisabledTint;
+        }
+        else if (isPressed)
+        {
+            state.Tint *= PressedTint;
+        }
+        else if (isHovered)
+        {
+            state.Brightness += HoverBrightness;
         }
     }
 

@@ -1,50 +1,25 @@
-using System.Buffers.Binary;
-using System.Text;
-
 namespace Starbloom.Engine;
 
-/// <summary>
-/// The characters of a TrueType file and their widths, so that text is laid out alike with and without a display.
-/// </summary>
+/// <summary>The characters of a font and their widths, so that text is laid out alike with and without a display.</summary>
 public sealed class FontFace
 {
-    private const int SegmentMappingFormat = 4;
-
     /// <summary>In font units; 0 for a character that the font lacks.</summary>
-    private readonly ushort[] advances = new ushort[char.MaxValue + 1];
+    private readonly ushort[] advances;
     private readonly float unitsPerEm;
 
     internal FontFace(string path)
     {
         FilePath = path;
-        byte[] data = File.ReadAllBytes(path);
-        unitsPerEm = Short(Table("head") + 18);
-        int metrics = Table("hmtx");
-        int metricCount = Short(Table("hhea") + 34);
-        int cmap = Table("cmap");
-        int map = Enumerable.Range(0, Short(cmap + 2)).Select(i => cmap + Long(cmap + 8 + (i * 8)))
-            .First(at => Short(at) == SegmentMappingFormat);
-
-        int listBytes = Short(map + 6);
-        for (int ends = map + 14; ends < map + 14 + listBytes; ends += 2)
+        try
         {
-            int starts = ends + listBytes + 2;
-            int offsets = starts + (2 * listBytes);
-            for (int character = Short(starts); character <= Short(ends) && character < char.MaxValue; character++)
-            {
-                int code = Short(offsets) == 0 ? character : Short(offsets + Short(offsets) + (2 * (character - Short(starts))));
-                int glyph = code == 0 ? 0 : (ushort)(code + Short(starts + listBytes));
-                advances[character] = glyph == 0 ? default : Short(metrics + (4 * Math.Min(glyph, metricCount - 1)));
-            }
+            var font = new TrueTypeReader(File.ReadAllBytes(path));
+            unitsPerEm = font.UnitsPerEm;
+            advances = font.ReadAdvances();
         }
-
-        ushort Short(int at) => BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(at));
-
-        int Long(int at) => BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(at));
-
-        int Table(string tag) => Long(8 + Enumerable.Range(0, Short(4))
-            .Select(i => 12 + (i * 16))
-            .First(at => Encoding.ASCII.GetString(data, at, 4) == tag));
+        catch (Exception error) when (error is InvalidDataException or ArgumentOutOfRangeException)
+        {
+            throw new ContentException($"{path}: this is no usable TrueType font. {error.Message}");
+        }
     }
 
     public string FilePath { get; }

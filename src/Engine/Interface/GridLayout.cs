@@ -1,9 +1,7 @@
 namespace Starbloom.Engine;
 
-/// <summary>
-/// Lays its active children out in rows of equal cells, from the top left; the rows may run on below its rectangle.
-/// </summary>
-public sealed class GridLayout : Component, ITall
+/// <summary>Lays its active children out in rows of equal cells from the top left, running on below its rectangle.</summary>
+public sealed class GridLayout : Component, ITall, ITemplateChecked
 {
     public int Columns { get; set; } = 1;
 
@@ -28,6 +26,7 @@ public sealed class GridLayout : Component, ITall
         }
 
         Vector2 pitch = Cell + Spacing;
+        float firstY = ((Node.Size.Y - Cell.Y) / 2) - Padding.Y;
         int index = 0;
         foreach (Node child in Node.Children)
         {
@@ -36,12 +35,20 @@ public sealed class GridLayout : Component, ITall
                 (int row, int column) = Math.DivRem(index++, Columns);
                 int inRow = Math.Min(Columns, count - (row * Columns));
                 float firstX = Centred ? (1 - inRow) * pitch.X / 2 : Padding.X + ((Cell.X - Node.Size.X) / 2);
-                child.LocalPosition =
-                    new Vector2(firstX + (column * pitch.X), ((Node.Size.Y - Cell.Y) / 2) - Padding.Y - (row * pitch.Y));
+                child.LocalPosition = new Vector2(firstX + (column * pitch.X), firstY - (row * pitch.Y));
             }
         }
 
-        Height = ((count + Columns - 1) / Columns * pitch.Y) - Spacing.Y + (2 * Padding.Y);
+        int rows = (count + Columns - 1) / Columns;
+        Height = (rows * pitch.Y) - Spacing.Y + (2 * Padding.Y);
+    }
+
+    void ITemplateChecked.CheckTemplate(Place place)
+    {
+        if (Columns < 1)
+        {
+            throw place.Error("a grid needs at least one column");
+        }
     }
 
     protected internal override void Step() => Arrange();

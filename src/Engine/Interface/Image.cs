@@ -5,9 +5,7 @@ public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
 
-    /// <summary>
-    /// Fits the figure's whole viewBox instead of what is drawn in it, so that pictures of a set keep their sizes.
-    /// </summary>
+    /// <summary>Fits the figure's viewBox, not what is drawn in it, so that the pictures of a set keep their sizes.</summary>
     public bool Framed { get; set; }
 
     /// <summary>The share of the rectangle that shows, measured from <see cref="FillFrom"/>.</summary>

@@ -4,7 +4,7 @@ namespace Starbloom.Engine;
 /// Text in the node's rectangle, with <c>&lt;color=#rrggbb&gt;</c> tags. Sizes are pixels: on the field, scale the node by 0.01.
 /// Text that does not fit shrinks, down to 60 %; a rectangle of size zero sets no limit.
 /// </summary>
-public sealed class Label : Graphic, ITall
+public sealed class Label : Graphic, ITall, ITemplateChecked
 {
     private readonly TextLayout layout = new();
 
@@ -38,4 +38,6 @@ public sealed class Label : Graphic, ITall
     public TextLayout Layout => layout.Refreshed(this);
 
     public float Height => Grows ? Layout.Size.Y : Node.Size.Y;
+
+    void ITemplateChecked.CheckTemplate(Place place) => App.Current.Content.GetFont(Font, place);
 }

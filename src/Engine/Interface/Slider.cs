@@ -50,7 +50,7 @@ public sealed class Slider : Control
     private void Show()
     {
         float width = Node.Size.X;
-        float length = width * (Value - Min) / (Max - Min);
+        float length = Max > Min ? width * (Value - Min) / (Max - Min) : 0;
         fill?.Size = fill.Size with { X = length };
         fill?.LocalPosition = fill.LocalPosition with { X = Direction * (length - width) / 2 };
         handle?.LocalPosition = handle.LocalPosition with { X = Direction * (length - (width / 2)) };

@@ -17,7 +17,7 @@ public sealed class TextLayout
 
     private readonly List<Glyph> glyphs = [];
     private readonly List<(int End, float Width)> lines = [];
-    private (string?, float, string, Alignment, Alignment, bool, bool, float, Vector2) madeFor;
+    private Inputs madeFor;
 
     public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
@@ -32,14 +32,15 @@ public sealed class TextLayout
     internal TextLayout Refreshed(Label label)
     {
         Vector2 box = label.Node.Size;
-        var state = (label.Text, label.FontSize, label.Font, label.Align, label.VerticalAlign,
-            label.Wrap, label.Grows, label.LineHeight, box);
-        if (state == madeFor)
+        var inputs = new Inputs(
+            label.Text, label.FontSize, label.Font,
+            label.Align, label.VerticalAlign, label.Wrap, label.Grows, label.LineHeight, box);
+        if (inputs == madeFor)
         {
             return this;
         }
 
-        madeFor = state;
+        madeFor = inputs;
         ReadGlyphs(label);
         FontSize = label.FontSize;
         Measure(label, box);
@@ -57,6 +58,9 @@ public sealed class TextLayout
         !NeverStartsALine.Contains(after) && !NeverEndsALine.Contains(before) && !(IsInWord(before) && IsInWord(after));
 
     private static bool IsInWord(char character) => char.IsAsciiLetterOrDigit(character) || character == '.';
+
+    /// <summary>The share of the spare room that lies before the text: none, half or all.</summary>
+    private static float SpareBefore(Alignment alignment) => (int)alignment / 2f;
 
     private void ReadGlyphs(Label label)
     {
@@ -129,11 +133,11 @@ public sealed class TextLayout
     private void PlaceGlyphs(Label label, Vector2 box)
     {
         Alignment vertical = label.Grows ? Alignment.Start : label.VerticalAlign;
-        float y = (box.Y / 2) - ((box.Y - Size.Y) * (int)vertical / 2) - (FontSize * (0.5f + Baseline));
+        float y = (box.Y / 2) - ((box.Y - Size.Y) * SpareBefore(vertical)) - (FontSize * (0.5f + Baseline));
         int index = 0;
         foreach ((int end, float width) in lines)
         {
-            float x = (-box.X / 2) + ((box.X - (width * FontSize)) * (int)label.Align / 2);
+            float x = (-box.X / 2) + ((box.X - (width * FontSize)) * SpareBefore(label.Align));
             for (; index < end; index++)
             {
                 glyphs[index] = glyphs[index] with { Position = new Vector2(x, y) };
@@ -143,4 +147,16 @@ public sealed class TextLayout
             y -= FontSize * label.LineHeight;
         }
     }
+
+    /// <summary>All that a layout depends on.</summary>
+    private readonly record struct Inputs(
+        string Text,
+        float FontSize,
+        string Font,
+        Alignment Align,
+        Alignment VerticalAlign,
+        bool Wrap,
+        bool Grows,
+        float LineHeight,
+        Vector2 Box);
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Starbloom.Engine;
 
 public sealed partial class Node
@@ -62,8 +64,8 @@ public sealed partial class Node
     {
         foreach (Component component in components)
         {
-            if (component.GetType().GetMethod(method, Type.EmptyTypes) is { IsStatic: false } found
-                && found.ReturnType == typeof(void))
+            MethodInfo? found = component.GetType().GetMethod(method, Type.EmptyTypes);
+            if (found is { IsStatic: false } && found.ReturnType == typeof(void))
             {
                 return found.CreateDelegate<Action>(component);
             }

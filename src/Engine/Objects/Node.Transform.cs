@@ -51,7 +51,8 @@ public sealed partial class Node
         {
             Vector2 scale = SignedScale;
             Vector2 at = LocalPosition + Pose.Offset;
-            (float sin, float cos) = SignedTurn == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(SignedTurn));
+            float turn = SignedTurn;
+            (float sin, float cos) = turn == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(turn));
             return new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, at.X, at.Y);
         }
     }

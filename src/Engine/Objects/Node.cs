@@ -59,9 +59,12 @@ public sealed partial class Node
     /// <summary>Makes a sibling from the same piece of template, as the template has it: for the slots of a list.</summary>
     public Node Copy()
     {
-        (ContentStore store, ContentValue description) =
-            Source ?? throw new InvalidOperationException($"{Name} has no template.");
-        Node copy = TemplateBuilder.Build(store, Scene, Name, description);
+        if (Source is not { } source)
+        {
+            throw new InvalidOperationException($"{Name} has no template.");
+        }
+
+        Node copy = TemplateBuilder.Build(source.Store, Scene, Name, source.Description);
         copy.SetParent(Parent, keepWorld: false);
         return copy;
     }
@@ -82,14 +85,6 @@ public sealed partial class Node
 
         Attach(parent);
         RefreshActive();
-    }
-
-    /// <summary>Reorders the node among its siblings; on a canvas later ones are drawn over earlier ones.</summary>
-    public void SetSiblingIndex(int index)
-    {
-        List<Node> siblings = Parent!.children;
-        siblings.Remove(this);
-        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
     }
 
     /// <summary>Keeps the node, at the top of the scene, across scene loads.</summary>
@@ -122,6 +117,9 @@ public sealed partial class Node
         Active = false;
         Parent?.children.Remove(this);
         Parent = null;
+
+        // A hook may have switched it on again.
+        RefreshActive();
         MarkDestroyed();
     }
 
@@ -142,9 +140,7 @@ public sealed partial class Node
         components.Add(component);
     }
 
-    /// <summary>
-    /// All flags change first, then all creation hooks run, so a hook finds its neighbours in their final state.
-    /// </summary>
+    /// <summary>All flags change before any hook runs, so a hook finds its neighbours in their final state.</summary>
     internal void RefreshActive()
     {
         if (UpdateActiveFlags())
@@ -200,8 +196,14 @@ public sealed partial class Node
         pending.RemoveRange(start, end - start);
     }
 
+    /// <summary>The hooks may destroy this node or others again, or move children away to safety.</summary>
     private void MarkDestroyed()
     {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
         IsDestroyed = true;
         foreach (Component component in components)
         {
@@ -210,7 +212,10 @@ public sealed partial class Node
 
         foreach (Node child in children.ToArray())
         {
-            child.MarkDestroyed();
+            if (child.Parent == this)
+            {
+                child.MarkDestroyed();
+            }
         }
     }
 }

@@ -10,7 +10,4 @@ public readonly record struct Pose(Vector2 Offset, float Rotation, Vector2 Scale
         to.Rotation + (MathF.IEEERemainder(from.Rotation - to.Rotation, 360) * (1 - t)),
         Vector2.Lerp(from.Scale, to.Scale, t),
         float.Lerp(from.Alpha, to.Alpha, t));
-
-    public Pose Add(in Pose other) =>
-        new(Offset + other.Offset, Rotation + other.Rotation, Scale * other.Scale, Alpha * other.Alpha);
 }

@@ -39,14 +39,16 @@ public sealed class Scene
 
     internal void StepAnimators() => Step(animators);
 
+    /// <summary>Those that a scene load keeps from starting stay listed, since they may survive it.</summary>
     internal void StartNewComponents()
     {
-        for (int i = 0; i < toStart.Count && Next == null; i++)
+        int done = 0;
+        while (done < toStart.Count && Next == null)
         {
-            toStart[i].Start();
+            toStart[done++].Start();
         }
 
-        toStart.Clear();
+        toStart.RemoveRange(0, done);
     }
 
     internal void Replace(string name, Template template)
@@ -95,6 +97,10 @@ public sealed class Scene
             }
         }
 
-        list.RemoveAll(static component => !(component.IsInStepList = component.IsRunning));
+        list.RemoveAll(static component =>
+        {
+            component.IsInStepList = component.IsRunning;
+            return !component.IsInStepList;
+        });
     }
 }

@@ -15,9 +15,7 @@ public sealed class Collider : Component
 
     public Vector2 Offset { get; set; }
 
-    /// <summary>
-    /// Any name, for queries to filter by. Colliders of one layer never touch each other, so crowds stay cheap.
-    /// </summary>
+    /// <summary>For queries to filter by. Colliders of one named layer never touch each other, so crowds stay cheap.</summary>
     public string Layer { get; init; } = "";
 
     /// <summary>Its place in the world, measured at most once a step.</summary>

@@ -26,9 +26,9 @@ internal sealed class ColliderLayer(string name)
         Span<Bounds> all = CollectionsMarshal.AsSpan(bounds);
         for (int i = 0; i < all.Length; i++)
         {
-            if (all[i].Overlaps(ownBounds) && Colliders[i] is var other && other != own && own.Overlaps(other))
+            if (all[i].Overlaps(ownBounds) && Colliders[i] != own && own.Overlaps(Colliders[i]))
             {
-                found.Add((other, other.Life));
+                found.Add((Colliders[i], Colliders[i].Life));
             }
         }
     }

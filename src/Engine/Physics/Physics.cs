@@ -26,11 +26,13 @@ public static class Physics
             {
                 Vector2 toMin = (collider.Bounds.Min - origin) / direction;
                 Vector2 toMax = (collider.Bounds.Max - origin) / direction;
-                (Vector2 near, Vector2 far) = (Vector2.Min(toMin, toMax), Vector2.Max(toMin, toMax));
+                Vector2 near = Vector2.Min(toMin, toMax);
+                Vector2 far = Vector2.Max(toMin, toMax);
                 float entry = Math.Max(Math.Max(near.X, near.Y), 0);
                 if (entry <= Math.Min(far.X, far.Y) && entry < distance)
                 {
-                    (first, distance) = (collider, entry);
+                    first = collider;
+                    distance = entry;
                 }
             }
         }

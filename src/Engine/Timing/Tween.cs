@@ -15,7 +15,7 @@ public readonly struct Tween
         version = state.Version;
     }
 
-    public bool IsActive => Live != null;
+    public bool IsActive => Live is { HasLostNode: false };
 
     private TweenState? Live => state is { IsLive: true } && state.Version == version ? state : null;
 

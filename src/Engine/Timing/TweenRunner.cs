@@ -9,8 +9,12 @@ internal sealed class TweenRunner
     public int Count => running.Count;
 
     public Tween Start(
-        object target, Func<object, Vector4>? read, Vector4 to, float duration,
-        Action<TweenState, float> write, object? extra = null)
+        object target,
+        Func<object, Vector4>? read,
+        Vector4 to,
+        float duration,
+        Action<TweenState, float> write,
+        object? extra = null)
     {
         TweenState tween = free.Count > 0 ? free.Pop() : new TweenState();
         tween.IsLive = true;
@@ -69,7 +73,7 @@ internal sealed class TweenRunner
 
     private static void Advance(TweenState tween, App app)
     {
-        if (tween.Life != tween.Node.Life || tween.Node.IsDestroyed)
+        if (tween.HasLostNode)
         {
             tween.End(complete: false);
         }

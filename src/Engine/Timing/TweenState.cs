@@ -20,6 +20,9 @@ internal sealed class TweenState
     public Action? Completed;
     public Action? Ended;
 
+    /// <summary>The node was deactivated since the start; a pool may have handed it out again already.</summary>
+    public bool HasLostNode => Life != Node.Life || Node.IsDestroyed;
+
     public Vector4 At(float t) => Vector4.Lerp(From, To, t);
 
     /// <summary>The start value is read when the tween first acts, which is after its delay.</summary>
@@ -42,7 +45,7 @@ internal sealed class TweenState
         }
 
         IsLive = false;
-        if (complete)
+        if (complete && !HasLostNode)
         {
             Show(1);
             Completed?.Invoke();

@@ -3,6 +3,9 @@ namespace Starbloom.Engine;
 /// <summary>Starts and stops tweens. The target of each is the node or component it is called on.</summary>
 public static class Tweens
 {
+    /// <summary>Degrees from one jolt of a shake to the next: nearly opposite, but never the same two ways.</summary>
+    private const int ShakeTurn = 157;
+
     private static TweenRunner Runner => App.Current.Tweens;
 
     public static void KillAll() => Runner.Kill(null);
@@ -13,8 +16,7 @@ public static class Tweens
     public static void KillTweens(this Component component) => Runner.Kill(component);
 
     public static Tween MoveTo(this Node node, Vector2 position, float duration) => Runner.Start(
-        node, static n => Wide(((Node)n).Position), Wide(position), duration,
-        static (s, t) => s.Node.Position = s.At(t).AsVector2());
+        node, ReadPosition, Wide(position), duration, static (s, t) => s.Node.Position = s.At(t).AsVector2());
 
     public static Tween MoveXTo(this Node node, float x, float duration) =>
         Runner.Start(node, static n => new(((Node)n).X), new(x), duration, static (s, t) => s.Node.X = s.At(t).X);
@@ -37,23 +39,15 @@ public static class Tweens
 
     /// <summary>Moves on a smooth curve from where the node is, through the middle point, to the end.</summary>
     public static Tween MoveThrough(this Node node, Vector2 middle, Vector2 end, float duration) => Runner.Start(
-        node, static n => Wide(((Node)n).Position), Pack(middle, end), duration, static (s, t) => s.Node.Position = Curve(s, t));
+        node, ReadPosition, Pack(middle, end), duration, static (s, t) => s.Node.Position = Curve(s, t));
 
     public static Tween MoveLocalThrough(this Node node, Vector2 middle, Vector2 end, float duration) =>
         Runner.Start(node, ReadLocal, Pack(middle, end), duration, static (s, t) => s.Node.LocalPosition = Curve(s, t));
-
-    /// <summary>Jumps in one arc that rises <paramref name="height"/> above the straight way.</summary>
-    public static Tween JumpTo(this Node node, Vector2 end, float height, float duration) =>
-        node.MoveThrough(((node.Position + end) / 2) + new Vector2(0, height), end, duration).Eased(Ease.Linear);
 
     public static Tween ScaleTo(this Node node, Vector2 scale, float duration) => Runner.Start(
         node, static n => Wide(((Node)n).Scale), Wide(scale), duration, static (s, t) => s.Node.Scale = s.At(t).AsVector2());
 
     public static Tween ScaleTo(this Node node, float scale, float duration) => node.ScaleTo(new Vector2(scale), duration);
-
-    public static Tween RotateTo(this Node node, float degrees, float duration) =>
-        Runner.Start(
-            node, static n => new(((Node)n).Rotation), new(degrees), duration, static (s, t) => s.Node.Rotation = s.At(t).X);
 
     /// <summary>Swings the scale about its present value, fading out; the value is restored however the tween ends.</summary>
     public static Tween PunchScale(this Node node, Vector2 punch, float duration, int vibrations)
@@ -66,15 +60,20 @@ public static class Tweens
     /// <summary>Shakes the node's pose, fading out, so that moves of the node itself are not disturbed.</summary>
     public static Tween Shake(this Node node, float duration, float strength, int vibrations, Action? ended = null)
     {
-        float angle = Rng.Looks.Range(0, 360);
-        return node.Animate(duration, t => node.Pose = node.Pose with
+        float firstAngle = Rng.Looks.Range(0, 360);
+        return node.Animate(duration, Jolt).OnEnd(Settle);
+
+        void Jolt(float t)
         {
-            Offset = new Vector2(strength * (1 - t), 0).Rotated(angle + ((int)(t * vibrations) * 157)),
-        }).OnEnd(() =>
+            float angle = firstAngle + ((int)(t * vibrations) * ShakeTurn);
+            node.Pose = node.Pose with { Offset = new Vector2(strength * (1 - t), 0).Rotated(angle) };
+        }
+
+        void Settle()
         {
             node.Pose = node.Pose with { Offset = Vector2.Zero };
             ended?.Invoke();
-        });
+        }
     }
 
     public static Tween TintTo(this Renderer renderer, Color color, float duration) => Runner.Start(
@@ -83,9 +82,8 @@ public static class Tweens
     public static Tween FadeTo(this Renderer renderer, float alpha, float duration) =>
         Runner.Start(renderer, ReadColor, new(alpha), duration, static (s, t) => ((Renderer)s.Target).Alpha = s.At(t).W);
 
-    public static Tween FadeTo(this CanvasGroup group, float alpha, float duration) => Runner.Start(
-        group, static g => new(((CanvasGroup)g).Alpha), new(alpha), duration,
-        static (s, t) => ((CanvasGroup)s.Target).Alpha = s.At(t).X);
+    public static Tween FadeTo(this CanvasGroup group, float alpha, float duration) =>
+        Runner.Start(group, ReadAlpha, new(alpha), duration, static (s, t) => ((CanvasGroup)s.Target).Alpha = s.At(t).X);
 
     public static Tween SlideTo(this Slider slider, float value, float duration) => Runner.Start(
         slider, static s => new(((Slider)s).Value), new(value), duration, static (s, t) => ((Slider)s.Target).Value = s.At(t).X);
@@ -94,7 +92,11 @@ public static class Tweens
     public static Tween Animate(this Node node, float duration, Action<float> show) =>
         Runner.Start(node, null, default, duration, static (s, t) => ((Action<float>)s.Extra!)(t), show).Eased(Ease.Linear);
 
+    private static Vector4 ReadPosition(object node) => Wide(((Node)node).Position);
+
     private static Vector4 ReadLocal(object node) => Wide(((Node)node).LocalPosition);
+
+    private static Vector4 ReadAlpha(object group) => new(((CanvasGroup)group).Alpha);
 
     private static Vector4 ReadColor(object renderer) => ((Renderer)renderer).Color.ToVector();
 
