@@ -16,12 +16,19 @@ internal sealed unsafe class AudioDevice : IDisposable
     private AudioDevice(SDL_AudioStream* stream)
     {
         this.stream = stream;
-        Paused = false;
+        SetPaused(false);
     }
 
-    public bool Paused
+    public void SetPaused(bool paused)
     {
-        set => _ = value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+        if (paused)
+        {
+            SDL_PauseAudioStreamDevice(stream);
+        }
+        else
+        {
+            SDL_ResumeAudioStreamDevice(stream);
+        }
     }
 
     /// <summary>Null when the machine has no sound.</summary>

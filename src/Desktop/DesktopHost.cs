@@ -49,7 +49,11 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     public bool VerticalSync
     {
         get;
-        set => field = SDL_GL_SetSwapInterval(value ? 1 : 0) && value;
+        set
+        {
+            bool isSupported = SDL_GL_SetSwapInterval(value ? 1 : 0);
+            field = value && isSupported;
+        }
     }
 
     public int TargetFrameRate { get; set; } = 60;
@@ -120,11 +124,22 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             window.Painter.PaintScreen(window.BeginFrame(), window.PixelSize);
             window.EndFrame();
             preloader.Step();
-            double spare = (1.0 / TargetFrameRate) - Stopwatch.GetElapsedTime(now).TotalSeconds;
-            if (spare > 0 && !VerticalSync)
-            {
-                SDL_DelayPrecise((ulong)(spare * 1e9));
-            }
+            WaitOutFrame(now);
+        }
+    }
+
+    /// <summary>Keeps the target frame rate where the display does not set the pace.</summary>
+    private void WaitOutFrame(long frameStart)
+    {
+        if (VerticalSync || TargetFrameRate <= 0)
+        {
+            return;
+        }
+
+        TimeSpan spare = TimeSpan.FromSeconds(1.0 / TargetFrameRate) - Stopwatch.GetElapsedTime(frameStart);
+        if (spare > TimeSpan.Zero)
+        {
+            SDL_DelayPrecise((ulong)spare.TotalNanoseconds);
         }
     }
 
@@ -157,7 +172,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     private void SetMinimised(bool minimised)
     {
         isMinimised = minimised;
-        audio?.Paused = minimised;
+        audio?.SetPaused(minimised);
         app.Pause(minimised);
     }
 

@@ -10,6 +10,8 @@ public sealed unsafe class GameWindow : IDisposable
     private const uint Rgba8Format = 0x8058;
     private const int StencilBits = 8;
     private const long GpuCacheBytes = 32L << 20;
+    private const SDL_WindowFlags WindowFlags =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -21,33 +23,21 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="allowOffscreen">Lets SDL draw without a display, where nobody needs to see the window.</param>
     public GameWindow(string title, int width, int height, bool allowOffscreen = false)
     {
-        // With XInput2 some window managers deliver quick clicks twice.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-        bool hasVideo = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
-
-        // Left to itself SDL falls back on a driver that shows nothing.
-        bool isBlind = SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null;
-        if (!hasVideo || (isBlind && !allowOffscreen))
-        {
-            throw new PlatformException(
-                $"{title} needs a display, and none was found. {(hasVideo ? "" : SDL_GetError())}".Trim());
-        }
-
+        StartVideo(title, allowOffscreen);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(title, width, height, Flags);
+        window = SDL_CreateWindow(title, width, height, WindowFlags);
         context = window == null ? null : SDL_GL_CreateContext(window);
-        gl = (context == null ? null : GRGlInterface.Create(LoadFunction)) ?? throw NoOpenGl();
-        gpu = GRContext.CreateGl(gl) ?? throw NoOpenGl();
+        if (context == null)
+        {
+            throw NoOpenGl(title);
+        }
+
+        gl = GRGlInterface.Create(LoadFunction) ?? throw NoOpenGl(title);
+        gpu = GRContext.CreateGl(gl) ?? throw NoOpenGl(title);
         gpu.SetResourceCacheLimit(GpuCacheBytes);
         Painter = new ScenePainter(gpu);
         SDL_SetWindowMinimumSize(window, 640, 360);
-
-        PlatformException NoOpenGl() => new($"{title} needs OpenGL, which this display does not offer. {SDL_GetError()}".Trim());
     }
 
     public ScenePainter Painter { get; }
@@ -95,8 +85,9 @@ public sealed unsafe class GameWindow : IDisposable
     public Vector2 ToScreenPoint(float x, float y)
     {
         Bounds viewport = ScenePainter.Viewport(PixelSize);
-        return ((new Vector2(x, y) * SDL_GetWindowPixelDensity(window)) - viewport.Centre) / viewport.Size
-            * Camera.ScreenSize * new Vector2(1, -1);
+        Vector2 pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+        Vector2 point = (pixel - viewport.Centre) / viewport.Size * Camera.ScreenSize;
+        return point with { Y = -point.Y };
     }
 
     /// <summary>The canvas for this frame; its surface is made anew when the window's size has changed.</summary>
@@ -107,7 +98,8 @@ public sealed unsafe class GameWindow : IDisposable
         {
             surface?.Dispose();
             target?.Dispose();
-            target = new GRBackendRenderTarget((int)size.X, (int)size.Y, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8Format));
+            var screenBuffer = new GRGlFramebufferInfo(0, Rgba8Format);
+            target = new GRBackendRenderTarget((int)size.X, (int)size.Y, sampleCount: 0, StencilBits, screenBuffer);
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
@@ -136,4 +128,26 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>On X11 the loader answers for egl names too, with stubs that crash Skia.</summary>
     private static nint LoadFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    private static void StartVideo(string title, bool allowOffscreen)
+    {
+        // With XInput2 some window managers deliver quick clicks twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        string noDisplay = $"{title} needs a display, and none was found.";
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new PlatformException($"{noDisplay} {SDL_GetError()}".Trim());
+        }
+
+        // Left to itself SDL falls back on a driver that shows nothing.
+        bool isBlind = SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null;
+        if (isBlind && !allowOffscreen)
+        {
+            throw new PlatformException(noDisplay);
+        }
+    }
+
+    private static PlatformException NoOpenGl(string title) =>
+        new($"{title} needs OpenGL, which this display does not offer. {SDL_GetError()}".Trim());
 }

@@ -1,8 +1,6 @@
 namespace Starbloom.Desktop;
 
-/// <summary>
-/// The log of this run, beside the save. Errors also go to the terminal, and nothing fails if the file cannot be written.
-/// </summary>
+/// <summary>The log of this run, beside the save. Errors also go to the terminal; an unwritable file stops nothing.</summary>
 internal sealed class LogFile : IDisposable
 {
     private const string FileName = "Starbloom.log";
@@ -29,7 +27,15 @@ internal sealed class LogFile : IDisposable
         }
     }
 
-    public void Dispose() => Attempt(() => writer?.Dispose());
+    /// <summary>Background threads may still write afterwards; their errors then reach the terminal only.</summary>
+    public void Dispose()
+    {
+        lock (writing)
+        {
+            Attempt(() => writer?.Dispose());
+            writer = null;
+        }
+    }
 
     private void Attempt(Action action)
     {

@@ -29,8 +29,8 @@ public sealed class SoundTests
         using var app = new Sandbox();
         app.App.Mixer.Library = new Library();
         var group = new MixerGroup();
-        SoundSource[] sources =
-            [.. Renderer.Effects.Select(name => Node.Create(name).Add(new SoundSource { Clip = new(name), Group = group }))];
+        SoundSource[] sources = [.. Renderer.Effects
+            .Select(name => Node.Create(name).Add(new SoundSource { Clip = new(name), Group = group }))];
 
         Assert.InRange(PeakAt(1), 0.5f, 1);
         Assert.Equal(0.1f, PeakAt(-80) / PeakAt(-60), 0.01f);
@@ -43,6 +43,38 @@ public sealed class SoundTests
             app.App.Mixer.Mix(buffer);
             return buffer.Max(Math.Abs);
         }
+    }
+
+    [Theory]
+    [InlineData("sounds/a.sfx", "[a]\nsine 440 len=0", "above 0")]
+    [InlineData("sounds/a.sfx", "[a]\nsine 440 at=-1", "below 0")]
+    [InlineData("sounds/a.sfx", "[a]\nlen=1", "needs a word")]
+    [InlineData("sounds/a.sfx", "[a]\nplay harp c4+", "note")]
+    [InlineData("music/a.score", "form A\n[A] like=B", "no section")]
+    [InlineData("music/a.score", "// Too slow.\nform A tempo=0", "above 0")]
+    public void AMistakeNamesItsFileAndLine(string file, string text, string problem)
+    {
+        using var app = new Sandbox((file, text));
+        string clip = Path.ChangeExtension(file, null);
+        string message = Assert.Throws<ContentException>(() => new SoundRenderer(app.App.Content).Render(clip)).Message;
+        Assert.StartsWith($"{file}:2: ", message);
+        Assert.Contains(problem, message);
+    }
+
+    [Fact]
+    public void ThePieceThatPlaysOutlastsThoseRenderedAfterIt()
+    {
+        // Empty scores render at once, as silence, and are kept like any other piece.
+        SoundClip[] pieces = [.. Enumerable.Range(0, 6).Select(i => new SoundClip($"music/{i}"))];
+        using var app = new Sandbox([.. pieces.Select(piece => (piece.Name + ".score", ""))]);
+        var library = new SoundLibrary(app.App.Content, reportProblem: _ => { });
+        foreach (SoundClip piece in pieces)
+        {
+            Assert.True(SpinWait.SpinUntil(() => library.GetSamples(piece) != null, TimeSpan.FromSeconds(30)));
+            Assert.NotNull(library.GetSamples(pieces[0]));
+        }
+
+        Assert.Null(library.GetSamples(pieces[1]));
     }
 
     private sealed class Library : ISoundLibrary

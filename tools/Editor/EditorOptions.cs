@@ -13,8 +13,11 @@ internal static class EditorOptions
 
     public static readonly Option<string> Out = new("--out") { Description = "The folder to write to.", Required = true };
 
-    public static readonly Option<int> Seed =
-        new("--seed") { Description = "Seeds the random numbers.", DefaultValueFactory = _ => 1 };
+    public static readonly Option<int> Seed = new("--seed")
+    {
+        Description = "Seeds the random numbers.",
+        DefaultValueFactory = _ => 1,
+    };
 
     public static ContentStore OpenContent(this ParseResult arguments) => GameContent.Open(arguments.GetValue(Content));
 }

@@ -2,14 +2,12 @@ using SkiaSharp;
 
 namespace Starbloom.Media;
 
-/// <summary>
-/// A surface, on the GPU if there is one, that is filled shelf by shelf, and the image of it that is drawn from.
-/// </summary>
+/// <summary>A surface, on the GPU if there is one, that is filled shelf by shelf, and its image to draw from.</summary>
 internal sealed class AtlasPage : IDisposable
 {
     private readonly SKSizeI size;
     private readonly SKSurface surface;
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    private readonly List<Shelf> shelves = [];
     private SKImage? image;
 
     public AtlasPage(GRContext? gpu, SKSizeI size)
@@ -26,8 +24,7 @@ internal sealed class AtlasPage : IDisposable
 
     public SKRectI? Reserve(SKSizeI wanted)
     {
-        int index = shelves.FindIndex(shelf =>
-            wanted.Height <= shelf.Height && wanted.Height * 3 > shelf.Height * 2 && shelf.Used + wanted.Width <= size.Width);
+        int index = shelves.FindIndex(shelf => shelf.Suits(wanted.Height) && shelf.Used + wanted.Width <= size.Width);
         if (index < 0)
         {
             int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
@@ -37,17 +34,15 @@ internal sealed class AtlasPage : IDisposable
             }
 
             index = shelves.Count;
-            shelves.Add((top, wanted.Height, 0));
+            shelves.Add(new Shelf(top, wanted.Height, Used: 0));
         }
 
-        (int Top, int Height, int Used) shelf = shelves[index];
+        Shelf shelf = shelves[index];
         shelves[index] = shelf with { Used = shelf.Used + wanted.Width };
         return SKRectI.Create(new SKPointI(shelf.Used, shelf.Top), wanted);
     }
 
-    /// <summary>
-    /// Vectors are drawn in memory, which looks the same everywhere and needs no shaders, and then copied over.
-    /// </summary>
+    /// <summary>Draws in memory, which looks the same everywhere and needs no shaders, and copies the result over.</summary>
     public void Paint(SKRectI place, Action<SKCanvas> paint)
     {
         using SKBitmap bitmap = Snapshot.Render(place.Width, place.Height, paint);
@@ -64,5 +59,11 @@ internal sealed class AtlasPage : IDisposable
     {
         image?.Dispose();
         surface.Dispose();
+    }
+
+    private readonly record struct Shelf(int Top, int Height, int Used)
+    {
+        /// <summary>A picture may leave up to a third of the shelf's height empty.</summary>
+        public bool Suits(int height) => height <= Height && height * 3 > Height * 2;
     }
 }

@@ -28,9 +28,21 @@ public sealed class Preloader
 
     public void Step()
     {
-        if (HasTemplatesLeft)
+        if (!HasTemplatesLeft)
         {
-            _ = content.NamedTemplates.First(read.Add).Prototype;
+            return;
+        }
+
+        Template next = content.NamedTemplates.First(template => !read.Contains(template));
+        read.Add(next);
+        try
+        {
+            _ = next.Prototype;
+        }
+        catch (ContentException mistake)
+        {
+            // The player may never need this template, so it is no reason to end the game.
+            Log.Error(mistake.Message);
         }
     }
 

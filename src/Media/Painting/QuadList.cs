@@ -1,18 +1,28 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Starbloom.Media;
 
 /// <summary>Turns a draw list into quads, baking what the atlas lacks, before anything is drawn from it.</summary>
 internal sealed class QuadList(Atlas atlas)
 {
-    /// <summary>
-    /// Small sprites are baked a little finer than the screen, because they are drawn turned and between pixels.
-    /// </summary>
+    /// <summary>Small sprites are baked a little finer than the screen, as they are drawn turned and between pixels.</summary>
     private const float Oversampling = 1.25f;
     private const float LargeFigure = 600;
 
     /// <summary>How far a baked picture is stretched before a finer one is made.</summary>
     private const float Tolerance = 1.2f;
+
+    // The limits of a bake, as multiples of the window's scale.
+    private const float CoarsestPicture = 0.5f;
+    private const float CoarsestText = 1;
+    private const float Finest = 8;
+
+    /// <summary>An image's fit is rounded up to this many steps, so that rectangles of like size share a bake.</summary>
+    private const float FitSteps = 32;
+
+    /// <summary>How far a graphic may reach beyond its rectangle, with shadow or outline, as a multiple of its size.</summary>
+    private const float GraphicReach = 1.5f;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
@@ -45,9 +55,26 @@ internal sealed class QuadList(Atlas atlas)
         }
     }
 
-    private static bool IsClippedAway(in DrawItem item) =>
-        item is { Clip: { } clip, Renderer: Graphic and not Label { Grows: true } }
-        && !Bounds.Around(Vector2.Zero, item.Renderer.Node.Size * 1.5f).Transformed(item.Matrix).Overlaps(clip);
+    private static bool IsClippedAway(in DrawItem item)
+    {
+        bool staysInRectangle = item.Renderer is Graphic and not Label { Grows: true };
+        return staysInRectangle && item.Clip is { } clip
+            && !Bounds.Around(Vector2.Zero, item.Renderer.Node.Size * GraphicReach).Transformed(item.Matrix).Overlaps(clip);
+    }
+
+    /// <summary>The image's rectangle, moved towards its full side until it uncovers the empty share.</summary>
+    private static Bounds FilledArea(Image image)
+    {
+        Vector2 fullSide = image.FillFrom switch
+        {
+            Side.Left => -Vector2.UnitX,
+            Side.Right => Vector2.UnitX,
+            Side.Top => Vector2.UnitY,
+            _ => -Vector2.UnitY,
+        };
+        float empty = 1 - Math.Max(image.FillAmount, 0);
+        return Bounds.Around(image.Node.Size * empty * fullSide, image.Node.Size);
+    }
 
     private static float Longest(in Matrix3x2 matrix) => Math.Max(matrix.Stretch().X, matrix.Stretch().Y);
 
@@ -76,17 +103,18 @@ internal sealed class QuadList(Atlas atlas)
         }
     }
 
-    /// <summary>
-    /// The scale to bake at: the window's, doubled or halved until it is fine enough. Few steps keep bakes rare.
-    /// </summary>
-    private float BakeScale(float drawn, float smallest) =>
-        windowScale * Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(drawn / windowScale / Tolerance))), smallest, 8);
+    /// <summary>The scale to bake at: the window's, doubled or halved until it is fine enough, so bakes are rare.</summary>
+    private float BakeScale(float drawn, float coarsest)
+    {
+        float doublings = MathF.Ceiling(MathF.Log2(drawn / windowScale / Tolerance));
+        return windowScale * Math.Clamp(MathF.Pow(2, doublings), coarsest, Finest);
+    }
 
     private void AddSprite(Quad quad, Sprite sprite)
     {
         quad.Matrix = Matrix3x2.CreateTranslation(-sprite.Pivot) * (FlipY * (1 / Figure.PixelsPerUnit)) * quad.Matrix;
         float fineness = sprite.Figure.ViewBox.Size.X < LargeFigure ? Oversampling : 1;
-        quad.Tile = atlas.Get(sprite, BakeScale(Longest(quad.Matrix), 0.5f) * fineness);
+        quad.Tile = atlas.Get(sprite, BakeScale(Longest(quad.Matrix), CoarsestPicture) * fineness);
         quad.IsAdditive |= sprite.IsAdditive;
         quads.Add(quad);
     }
@@ -107,22 +135,21 @@ internal sealed class QuadList(Atlas atlas)
         Vector2 size = image.Node.Size;
         if (image.FillAmount < 1)
         {
-            Vector2 shift = size * (1 - Math.Max(image.FillAmount, 0)) * image.FillFrom switch
-            {
-                Side.Left => -Vector2.UnitX,
-                Side.Right => Vector2.UnitX,
-                Side.Top => Vector2.UnitY,
-                _ => -Vector2.UnitY,
-            };
-            SkiaSharp.SKRect shown = Bounds.Around(shift, size).Transformed(quad.Matrix).ToSkia();
-            quad.Clip = quad.Clip is { } clip ? SkiaSharp.SKRect.Intersect(clip, shown) : shown;
+            SKRect shown = FilledArea(image).Transformed(quad.Matrix).ToSkia();
+            quad.Clip = quad.Clip is { } clip ? SKRect.Intersect(clip, shown) : shown;
         }
 
         if (image.Sprite is { } sprite)
         {
             Bounds frame = image.Framed ? sprite.Figure.ViewBox : VectorArt.Of(sprite).Body;
             float fit = Math.Min(size.X / frame.Size.X, size.Y / frame.Size.Y);
-            quad.Tile = atlas.Get(sprite, BakeScale(Longest(quad.Matrix), 0.5f) * MathF.Ceiling(fit * 32) / 32);
+            if (fit <= 0)
+            {
+                return;
+            }
+
+            float scale = BakeScale(Longest(quad.Matrix), CoarsestPicture) * MathF.Ceiling(fit * FitSteps) / FitSteps;
+            quad.Tile = atlas.Get(sprite, scale);
             quad.Matrix = Matrix3x2.CreateTranslation(-frame.Centre) * (FlipY * fit) * quad.Matrix;
             quad.IsAdditive = sprite.IsAdditive;
         }
@@ -130,32 +157,48 @@ internal sealed class QuadList(Atlas atlas)
         quads.Add(quad);
     }
 
-    private void AddLabel(Quad quad, Label label)
+    /// <summary>All outlines go first, so that none covers a neighbour's face.</summary>
+    private void AddLabel(in Quad quad, Label label)
     {
         TextLayout layout = label.Layout;
         float drawn = Longest(quad.Matrix);
-        float scale = BakeScale(drawn, 1);
+        float scale = BakeScale(drawn, CoarsestText);
         int size = Math.Max(1, (int)MathF.Round(layout.FontSize * scale));
-        bool snaps = Math.Abs(drawn - scale) < 0.001f && quad.Matrix.M12 == 0;
 
         // Text at rest is drawn pixel for pixel, which keeps it sharp.
-        Matrix3x2 shape = FlipY * (snaps ? 1 / scale : layout.FontSize / size);
+        bool snaps = Math.Abs(drawn - scale) < 0.001f && quad.Matrix.M12 == 0;
+        var lettering = new Lettering(size, FlipY * (snaps ? 1 / scale : layout.FontSize / size), snaps);
         ReadOnlySpan<Glyph> glyphs = layout.Glyphs[..Math.Clamp(label.VisibleCharacters, 0, layout.Glyphs.Length)];
-        for (int outline = (int)MathF.Ceiling(label.Outline * scale); outline >= 0; outline = outline > 0 ? 0 : -1)
+        int outline = (int)MathF.Ceiling(label.Outline * scale);
+        if (outline > 0)
         {
-            foreach (ref readonly Glyph glyph in glyphs)
-            {
-                if (char.IsWhiteSpace(glyph.Character))
-                {
-                    continue;
-                }
+            AddGlyphs(quad, glyphs, lettering, outline, label.OutlineColor);
+        }
 
-                Matrix3x2 matrix = shape * Matrix3x2.CreateTranslation(glyph.Position) * quad.Matrix;
-                matrix.Translation = snaps ? Vector2.Round(matrix.Translation) : matrix.Translation;
-                Color? own = outline > 0 ? label.OutlineColor : glyph.Color;
-                var look = new GlyphLook(glyph.Font, glyph.Character, size, outline, (own ?? quad.Tint.WithAlpha(1)).ToSkia());
-                quads.Add(quad with { Tile = atlas.Get(look), Matrix = matrix, Tint = Color.White.WithAlpha(quad.Tint.A) });
+        AddGlyphs(quad, glyphs, lettering, outline: 0, outlineColor: null);
+    }
+
+    private void AddGlyphs(in Quad quad, ReadOnlySpan<Glyph> glyphs, in Lettering lettering, int outline, Color? outlineColor)
+    {
+        foreach (ref readonly Glyph glyph in glyphs)
+        {
+            if (char.IsWhiteSpace(glyph.Character))
+            {
+                continue;
             }
+
+            Matrix3x2 matrix = lettering.Shape * Matrix3x2.CreateTranslation(glyph.Position) * quad.Matrix;
+            if (lettering.Snaps)
+            {
+                matrix.Translation = Vector2.Round(matrix.Translation);
+            }
+
+            Color color = outlineColor ?? glyph.Color ?? quad.Tint.WithAlpha(1);
+            var look = new GlyphLook(glyph.Font, glyph.Character, lettering.Size, outline, color.ToSkia());
+            quads.Add(quad with { Tile = atlas.Get(look), Matrix = matrix, Tint = Color.White.WithAlpha(quad.Tint.A) });
         }
     }
+
+    /// <summary>The size a label's glyphs are baked at, and the way from their pixels to the label's.</summary>
+    private readonly record struct Lettering(int Size, Matrix3x2 Shape, bool Snaps);
 }

@@ -25,8 +25,8 @@ public sealed class ScenePainter : IDisposable
     /// <summary>The largest 16:9 rectangle in the middle of a surface.</summary>
     public static Bounds Viewport(Vector2 surface)
     {
-        Vector2 size =
-            Vector2.Round(Camera.ScreenSize * Math.Min(surface.X / Camera.ScreenSize.X, surface.Y / Camera.ScreenSize.Y));
+        float fit = Math.Min(surface.X / Camera.ScreenSize.X, surface.Y / Camera.ScreenSize.Y);
+        Vector2 size = Vector2.Round(Camera.ScreenSize * fit);
         Vector2 corner = Vector2.Truncate((surface - size) / 2);
         return new Bounds(corner, corner + size);
     }
@@ -82,9 +82,7 @@ public sealed class ScenePainter : IDisposable
         canvas.RestoreToCount(outside);
     }
 
-    /// <summary>
-    /// Draws the last frame's tiles again with no scene, tint, blend or clip: the floor that a benchmark compares with.
-    /// </summary>
+    /// <summary>Draws the last frame's tiles again with no scene, tint, blend or clip: a benchmark's floor.</summary>
     public void RepeatBare(SKCanvas canvas)
     {
         canvas.Clear(SKColors.Black);

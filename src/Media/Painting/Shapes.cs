@@ -41,8 +41,8 @@ internal sealed class Shapes(Brush brush)
         {
             SetColor(ShadowColor, alpha);
             paint.MaskFilter = brush.Blur(box.Shadow);
-            canvas.DrawRoundRect(
-                rect with { Location = new SKPoint(rect.Left, rect.Top - (box.Shadow / 3)) }, radius, radius, paint);
+            SKRect shadow = rect with { Location = new SKPoint(rect.Left, rect.Top - (box.Shadow / 3)) };
+            canvas.DrawRoundRect(shadow, radius, radius, paint);
             paint.MaskFilter = null;
         }
 
@@ -57,11 +57,11 @@ internal sealed class Shapes(Brush brush)
         if (box.Edge.A > 0 && box.EdgeWidth > 0)
         {
             float inset = box.EdgeWidth / 2;
+            float innerRadius = Math.Max(radius - inset, 0);
             SetColor(box.Edge, alpha);
             paint.Style = SKPaintStyle.Stroke;
             paint.StrokeWidth = box.EdgeWidth;
-            canvas.DrawRoundRect(
-                SKRect.Inflate(rect, -inset, -inset), Math.Max(radius - inset, 0), Math.Max(radius - inset, 0), paint);
+            canvas.DrawRoundRect(SKRect.Inflate(rect, -inset, -inset), innerRadius, innerRadius, paint);
         }
     }
 

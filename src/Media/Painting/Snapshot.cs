@@ -21,8 +21,8 @@ public static class Snapshot
     public static SKBitmap Of(Node top, Bounds area, float pixelsPerUnit)
     {
         Vector2 size = Vector2.Round(area.Size * pixelsPerUnit);
-        return Render((int)size.X, (int)size.Y, canvas =>
-            Painter.Paint(canvas, top, new Bounds(Vector2.Zero, size), area.Centre, pixelsPerUnit));
+        var viewport = new Bounds(Vector2.Zero, size);
+        return Render((int)size.X, (int)size.Y, canvas => Painter.Paint(canvas, top, viewport, area.Centre, pixelsPerUnit));
     }
 
     /// <summary>A sprite fitted into a square.</summary>

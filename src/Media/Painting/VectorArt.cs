@@ -25,7 +25,10 @@ public sealed class VectorArt
         foreach (VectorArt part in parts)
         {
             Extent = Extent.Union(part.Extent);
-            solid = part.solid is { } more ? solid?.Union(more) ?? more : solid;
+            if (part.solid is { } more)
+            {
+                solid = Grown(solid, more);
+            }
         }
 
         using var recorder = new SKPictureRecorder();
@@ -62,9 +65,7 @@ public sealed class VectorArt
     /// <summary>Around its solid parts: what is fitted into a frame.</summary>
     public Bounds Body => solid ?? Extent;
 
-    public static VectorArt Of(Sprite sprite) => Sprites.GetOrAdd(
-        sprite,
-        static key => new VectorArt([.. key.Parts.Where(part => part.Art.HasElements).Select(part => Of(key.Figure, part))]));
+    public static VectorArt Of(Sprite sprite) => Sprites.GetOrAdd(sprite, Assemble);
 
     /// <summary>Parses a part ahead of its use; the sprites that show it are then quickly put together.</summary>
     public static void Prepare(Figure figure, FigurePart part)
@@ -78,6 +79,11 @@ public sealed class VectorArt
             // The failure is kept with the part and comes out when it is asked for.
         }
     }
+
+    private static VectorArt Assemble(Sprite sprite) =>
+        new([.. sprite.Parts.Where(part => part.Art.HasElements).Select(part => Of(sprite.Figure, part))]);
+
+    private static Bounds Grown(Bounds? bounds, Bounds more) => bounds?.Union(more) ?? more;
 
     private static VectorArt Of(Figure figure, FigurePart part) =>
         Parts.GetOrAdd((figure, part.Id), new Lazy<VectorArt>(() => new VectorArt(figure, part))).Value;
@@ -97,12 +103,18 @@ public sealed class VectorArt
         ReadOnlySpan<byte> pixels = probe.GetPixelSpan();
         for (int i = 0; i < ProbeSize * ProbeSize; i++)
         {
-            if (pixels[(i * 4) + 3] is > 0 and byte alpha)
+            byte alpha = pixels[(i * 4) + 3];
+            if (alpha == 0)
             {
-                var pixel = Bounds.Around(
-                    area.Min + (new Vector2((i % ProbeSize) + 0.5f, (i / ProbeSize) + 0.5f) / scale), new Vector2(1 / scale));
-                extent = extent?.Union(pixel) ?? pixel;
-                body = alpha < SolidAlpha ? body : body?.Union(pixel) ?? pixel;
+                continue;
+            }
+
+            var centre = new Vector2((i % ProbeSize) + 0.5f, (i / ProbeSize) + 0.5f);
+            var pixel = Bounds.Around(area.Min + (centre / scale), new Vector2(1 / scale));
+            extent = Grown(extent, pixel);
+            if (alpha >= SolidAlpha)
+            {
+                body = Grown(body, pixel);
             }
         }
 

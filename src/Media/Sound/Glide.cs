@@ -3,7 +3,7 @@ namespace Starbloom.Media;
 /// <summary>A frequency that slides through its points, written "800>200", evenly to the ear.</summary>
 internal sealed class Glide(string text, TextLine line)
 {
-    private readonly float[] octaves = [.. text.Split('>').Select(point => MathF.Log2(line.Parse(point)))];
+    private readonly float[] octaves = [.. text.Split('>').Select(point => MathF.Log2(line.ParsePositive(point)))];
 
     public float At(float progress)
     {

@@ -11,76 +11,65 @@ internal sealed class Layer
         ["metal"] = [1, 1.47f, 2.09f, 2.76f, 3.93f, 5.4f],
     };
 
-    /// <summary>The two lowest resonances of the mouth, in hertz.</summary>
-    private static readonly Dictionary<char, Vector2> Vowels = new()
-    {
-        ['a'] = new(760, 1180),
-        ['e'] = new(520, 1800),
-        ['i'] = new(300, 2250),
-        ['o'] = new(480, 820),
-        ['u'] = new(320, 700),
-        ['m'] = new(230, 330),
-    };
+    private static readonly string[] Settings =
+    [
+        "at", "len", "gain", "attack", "decay", "low", "high", "band", "q",
+        "vibrato", "tremolo", "rate", "says", "times", "every", "rise",
+    ];
 
     private readonly TextLine line;
     private readonly string source;
     private readonly Glide pitch;
+    private readonly float length;
+    private readonly float attack;
+    private readonly float decay;
+    private readonly float vibrato;
+    private readonly float tremolo;
+    private readonly float wobbleRate;
 
     public Layer(TextLine line)
     {
-        line.AllowOnly("at", "len", "gain", "attack", "decay", "low", "high", "band", "q",
-            "vibrato", "tremolo", "rate", "says", "times", "every", "rise");
+        line.AllowOnly(Settings);
         this.line = line;
         source = line.Words[0];
         pitch = new Glide(line.Words.ElementAtOrDefault(1) ?? "440", line);
+        length = line.Positive("len", 0.2f);
+        attack = line.Seconds("attack", 0.003f);
+        decay = line.Number("decay", 3);
+        vibrato = line.Number("vibrato", 0);
+        tremolo = line.Number("tremolo", 0);
+        wobbleRate = line.Number("rate", 8);
     }
 
     /// <summary>One stroke of the layer, with every frequency times <paramref name="tuning"/>, at a peak of 1.</summary>
     public float[] Render(float tuning, Rng noise)
     {
-        float length = line.Number("len", 0.2f);
-        (float attack, float decay, float resonance) =
-            (line.Number("attack", 0.003f), line.Number("decay", 3), line.Number("q", 0.8f));
-        (float vibrato, float tremolo, float rate) =
-            (line.Number("vibrato", 0), line.Number("tremolo", 0), line.Number("rate", 8));
-        (Glide? low, Glide? high, Glide? band) = (GlideOf("low"), GlideOf("high"), GlideOf("band"));
-        Vector2[] mouth = [.. (line["says"] ?? "")
-            .Select(v => Vowels.TryGetValue(v, out Vector2 shape) ? shape : throw line.Place.Error("unknown vowel"))];
-        var filters = new Filter[5];
+        var filters = new FilterChain(line, tuning);
         float[] samples = new float[(int)(length * Mixer.SampleRate)];
+        float peak = 1e-9f;
         double phase = 0;
         for (int i = 0; i < samples.Length; i++)
         {
             float time = (float)i / Mixer.SampleRate;
-            float t = time / length;
-            float wobble = MathF.Sin(MathF.Tau * rate * time);
-            float step = pitch.At(t) * tuning * (1 + (vibrato * wobble)) / Mixer.SampleRate;
-            float value = Source(phase += step, step, t, noise);
-            if (mouth.Length > 0)
-            {
-                float place = t * (mouth.Length - 1);
-                Vector2 shape = Vector2.Lerp(mouth[(int)place], mouth[Math.Min((int)place + 1, mouth.Length - 1)], place % 1);
-                value = filters[3].Step(value, shape.X, 6).Band + (0.5f * filters[4].Step(value, shape.Y, 8).Band);
-            }
-
-            value = low == null ? value : filters[0].Step(value, low.At(t) * tuning, resonance).Low;
-            value = high == null ? value : filters[1].Step(value, high.At(t) * tuning, resonance).High;
-            value = band == null ? value : filters[2].Step(value, band.At(t) * tuning, resonance * 2).Band;
-            float envelope = time < attack ? time / attack : MathF.Pow(1 - ((time - attack) / (length - attack)), decay);
-            samples[i] = value * envelope * (1 - (tremolo * (1 - wobble) / 2));
+            float progress = time / length;
+            float wobble = MathF.Sin(MathF.Tau * wobbleRate * time);
+            float step = pitch.At(progress) * tuning * (1 + (vibrato * wobble)) / Mixer.SampleRate;
+            phase += step;
+            float value = filters.Step(Source(phase, step, progress, noise), progress);
+            samples[i] = value * Envelope(time) * (1 - (tremolo * (1 - wobble) / 2));
+            peak = Math.Max(peak, Math.Abs(samples[i]));
         }
 
-        float peak = Math.Max(samples.Max(Math.Abs), 1e-9f);
         return Array.ConvertAll(samples, sample => sample / peak);
     }
 
     /// <summary>Higher overtones die sooner.</summary>
-    private static float Struck(float[] overtones, double phase, float step, float t)
+    private static float Struck(float[] overtones, double phase, float step, float progress)
     {
         float sum = 0;
         for (int i = 0; i < overtones.Length && overtones[i] * step < 0.45f; i++)
         {
-            sum += (float)Math.Sin(Math.Tau * phase * overtones[i]) * MathF.Exp(-2.5f * i * t) / (1 + (0.5f * i));
+            sum += (float)Math.Sin(Math.Tau * phase * overtones[i]) * MathF.Exp(-2.5f * i * progress) / (1 + (0.5f * i));
         }
 
         return sum;
@@ -90,13 +79,24 @@ internal sealed class Layer
     private static float Saw(double phase, float step)
     {
         float x = (float)(phase % 1);
-        float near = x < step ? (x / step) - 1 : x > 1 - step ? ((x - 1) / step) + 1 : 0;
-        return (2 * x) - 1 - (near * Math.Abs(near));
+        float nearJump = 0;
+        if (x < step)
+        {
+            nearJump = (x / step) - 1;
+        }
+        else if (x > 1 - step)
+        {
+            nearJump = ((x - 1) / step) + 1;
+        }
+
+        return (2 * x) - 1 - (nearJump * Math.Abs(nearJump));
     }
 
-    private Glide? GlideOf(string key) => line[key] is { } text ? new Glide(text, line) : null;
+    private float Envelope(float time) =>
+        time < attack ? time / attack : MathF.Pow(1 - ((time - attack) / (length - attack)), decay);
 
-    private float Source(double phase, float step, float t, Rng noise) => source switch
+    /// <summary>The phase counts cycles, and the step is the cycles in one sample.</summary>
+    private float Source(double phase, float step, float progress, Rng noise) => source switch
     {
         "sine" => (float)Math.Sin(Math.Tau * phase),
         "triangle" => (4 * Math.Abs((float)((phase + 0.75) % 1) - 0.5f)) - 1,
@@ -104,7 +104,7 @@ internal sealed class Layer
         "square" => Saw(phase, step) - Saw(phase + 0.5, step),
         "noise" => noise.Range(-1, 1),
         "crackle" => noise.Value < step ? noise.Range(-1, 1) : 0,
-        _ =>
-            Struck(Materials.GetValueOrDefault(source) ?? throw line.Place.Error($"unknown source \"{source}\""), phase, step, t),
+        _ when Materials.TryGetValue(source, out float[]? overtones) => Struck(overtones, phase, step, progress),
+        _ => throw line.Place.Error($"unknown source \"{source}\""),
     };
 }

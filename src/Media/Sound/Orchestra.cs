@@ -6,9 +6,14 @@ namespace Starbloom.Media;
 internal sealed class Orchestra(ContentStore content)
 {
     private const string Bank = "music/instruments.sf2";
+    private const int Channels = 16;
     private const int DrumChannel = 9;
     private const int ControlChange = 0xB0;
     private const int ProgramChange = 0xC0;
+    private const int VolumeControl = 7;
+    private const int PanControl = 10;
+    private const int ReverbControl = 91;
+    private const int CentrePan = 64;
 
     private static readonly Dictionary<string, int> Programs = new()
     {
@@ -51,16 +56,8 @@ internal sealed class Orchestra(ContentStore content)
         var channels = new Dictionary<Voice, int>();
         foreach (Voice voice in notes.Select(note => note.Voice).Distinct())
         {
-            int channel = channels[voice] = voice.IsDrums
-                ? DrumChannel
-                : channels.Count + (channels.Count >= DrumChannel ? 1 : 0);
-            int program = Programs.TryGetValue(voice.Instrument, out int known)
-                ? known
-                : throw voice.Place.Error("unknown instrument");
-            synthesizer.ProcessMidiMessage(channel, ProgramChange, program, 0);
-            synthesizer.ProcessMidiMessage(channel, ControlChange, 7, voice.Volume);
-            synthesizer.ProcessMidiMessage(channel, ControlChange, 10, 64 + (int)(voice.Pan * 63));
-            synthesizer.ProcessMidiMessage(channel, ControlChange, 91, reverb);
+            channels[voice] = ChannelFor(voice, channels.Count);
+            SetUp(synthesizer, channels[voice], voice, reverb);
         }
 
         var sound = new Stereo(seconds);
@@ -81,17 +78,39 @@ internal sealed class Orchestra(ContentStore content)
         }
     }
 
-    /// <summary>
-    /// A note still ringing ends where its key is struck again; its own later end would cut the new note short.
-    /// </summary>
+    private static int ChannelFor(Voice voice, int voicesBefore)
+    {
+        if (voice.IsDrums)
+        {
+            return DrumChannel;
+        }
+
+        int channel = voicesBefore < DrumChannel ? voicesBefore : voicesBefore + 1;
+        return channel < Channels ? channel : throw voice.Place.Error("there are too many voices");
+    }
+
+    private static void SetUp(Synthesizer synthesizer, int channel, Voice voice, int reverb)
+    {
+        if (!Programs.TryGetValue(voice.Instrument, out int program))
+        {
+            throw voice.Place.Error($"there is no instrument \"{voice.Instrument}\"");
+        }
+
+        synthesizer.ProcessMidiMessage(channel, ProgramChange, program, 0);
+        synthesizer.ProcessMidiMessage(channel, ControlChange, VolumeControl, voice.Volume);
+        synthesizer.ProcessMidiMessage(channel, ControlChange, PanControl, CentrePan + (int)(voice.Pan * (CentrePan - 1)));
+        synthesizer.ProcessMidiMessage(channel, ControlChange, ReverbControl, reverb);
+    }
+
+    /// <summary>A ringing note ends where its key is struck again; its own later end would cut the new note short.</summary>
     private static IEnumerable<(float Time, int Velocity, Note Note)> OnsAndOffs(IEnumerable<Note> notes)
     {
         var nextStrike = new Dictionary<(Voice, int), float>();
         foreach (Note note in notes.OrderByDescending(note => note.Start))
         {
+            float struckAgain = nextStrike.GetValueOrDefault((note.Voice, note.Key), float.MaxValue);
             yield return (note.Start, note.Velocity, note);
-            float next = nextStrike.GetValueOrDefault((note.Voice, note.Key), float.MaxValue);
-            yield return (Math.Min(note.Start + note.Length, next), 0, note);
+            yield return (Math.Min(note.Start + note.Length, struckAgain), 0, note);
             nextStrike[(note.Voice, note.Key)] = note.Start;
         }
     }

@@ -3,6 +3,9 @@ namespace Starbloom.Media;
 /// <summary>Note and chord names as MIDI keys.</summary>
 internal static class Pitches
 {
+    /// <summary>Each note stands at its distance from C, in semitones.</summary>
+    private const string Keyboard = "c d ef g a b";
+
     /// <summary>Third, fifth and a fourth tone, in semitones above the root.</summary>
     private static readonly Dictionary<string, int[]> Qualities = new()
     {
@@ -19,9 +22,16 @@ internal static class Pitches
     };
 
     /// <summary>A note such as "f#5"; c4 is middle C.</summary>
-    public static int Key(string note, Place place) => Split(note, place) is (int step, [>= '0' and <= '8' and char octave])
-        ? step + (12 * (octave - '0' + 1))
-        : throw place.Error($"\"{note}\" is no note");
+    public static int Key(string note, Place place)
+    {
+        (int step, string suffix) = Split(note, place);
+        if (suffix is not [>= '0' and <= '8' and char octave])
+        {
+            throw place.Error($"\"{note}\" is no note");
+        }
+
+        return step + (12 * (octave - '0' + 1));
+    }
 
     /// <summary>The root, third, fifth and fourth tone of a chord such as "Bbm7", with the root not below a key.</summary>
     public static int[] Chord(string name, int lowest, Place place)
@@ -35,13 +45,17 @@ internal static class Pitches
 
     private static (int Step, string Suffix) Split(string name, Place place)
     {
-        int step = "c d ef g a b".IndexOf(char.ToLowerInvariant(name[0]));
-        return (step, name[1..]) switch
+        int step = name == "" ? -1 : Keyboard.IndexOf(char.ToLowerInvariant(name[0]));
+        if (step < 0)
         {
-            ( < 0, _) => throw place.Error($"\"{name}\" does not start with a note"),
-            (_, ['#', .. var rest]) => (step + 1, rest),
-            (_, ['b', .. var rest]) => (step - 1, rest),
-            var natural => natural,
+            throw place.Error($"\"{name}\" does not start with a note");
+        }
+
+        return name[1..] switch
+        {
+            ['#', .. var rest] => (step + 1, rest),
+            ['b', .. var rest] => (step - 1, rest),
+            var rest => (step, rest),
         };
     }
 }

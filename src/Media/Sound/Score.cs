@@ -7,6 +7,17 @@ internal sealed class Score
     private const float Loudness = 0.07f;
     private const float HighestPeak = 0.9f;
     private const string ChordsKey = "chords";
+    private const string Hold = "-";
+    private const string Rest = ".";
+
+    // How hard notes are struck, and how much a player's touch varies.
+    private const int BarVelocity = 92;
+    private const int BeatVelocity = 82;
+    private const int OffBeatVelocity = 72;
+    private const int Unevenness = 5;
+
+    /// <summary>The share of its step for which a note sounds.</summary>
+    private const float Legato = 0.92f;
 
     private static readonly Dictionary<string, int> Drums = new()
     {
@@ -34,28 +45,25 @@ internal sealed class Score
     private readonly float beats;
     private readonly float beatSeconds;
     private readonly float swing;
-    private readonly int bars;
+    private int bars;
 
     public Score(ContentStore content, string file)
     {
         TextLine[] lines = [.. TextLine.Read(content, file)];
-        form = lines is [{ Words: ["form", _, ..] } first, ..]
-            ? first
-            : throw new Place(file, 1).Error("a score starts with its form");
+        if (lines is not [{ Words: ["form", _, ..] }, ..])
+        {
+            throw new Place(file, 1).Error("a score starts with its form");
+        }
+
+        form = lines[0];
         form.AllowOnly("tempo", "beats", "swing", "reverb");
-        (beats, beatSeconds, swing) = (form.Number("beats", 4), 60 / form.Number("tempo", 100), form.Number("swing", 0));
+        beats = form.Positive("beats", 4);
+        beatSeconds = 60 / form.Positive("tempo", 100);
+        swing = form.Number("swing", 0);
         ReadVoicesAndSections(lines[1..]);
         foreach (string name in form.Words[1..])
         {
-            Dictionary<string, TextLine[]> section = Section(name, form);
-            string[][] chords = Bars(section.GetValueOrDefault(ChordsKey) ?? throw form.Place.Error($"\"{name}\" has no chords"));
-            foreach ((string voice, TextLine[] part) in section.Where(entry => entry.Key != ChordsKey))
-            {
-                Voice player = voices.GetValueOrDefault(voice) ?? throw part[0].Place.Error($"there is no voice \"{voice}\"");
-                AddPart(player, part, chords, bars);
-            }
-
-            bars += chords.Length;
+            AddSection(name);
         }
     }
 
@@ -70,9 +78,28 @@ internal sealed class Score
         return sound.ToSamples(length, Math.Min(Loudness / sound.Rms, HighestPeak / sound.Peak));
     }
 
-    private static string[][] Bars(TextLine[] lines) => [.. lines
-        .SelectMany(line => string.Join(' ', line.Words[1..]).Split('|'))
-        .Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+    private static string[][] Bars(TextLine[] lines) => [.. lines.SelectMany(BarsOfLine)];
+
+    private static IEnumerable<string[]> BarsOfLine(TextLine line)
+    {
+        foreach (string bar in string.Join(' ', line.Words[1..]).Split('|'))
+        {
+            string[] tokens = bar.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            yield return tokens.Length > 0 ? tokens : throw line.Place.Error("a bar is empty");
+        }
+    }
+
+    private static Voice ReadVoice(TextLine line, string instrument)
+    {
+        line.AllowOnly("volume", "pan", "from", "ring");
+        return new Voice(instrument, line.Place)
+        {
+            Volume = (int)line.Number("volume", 100),
+            Pan = line.Number("pan", 0),
+            Lowest = Pitches.Key(line["from"] ?? "c3", line.Place),
+            Ring = line.Seconds("ring", 0),
+        };
+    }
 
     private static int[] Keys(string token, Voice voice, string chord, Place place)
     {
@@ -82,9 +109,10 @@ internal sealed class Score
         }
 
         int[] tones = Pitches.Chord(chord, voice.Lowest, place);
+        bool isTriad = tones[3] == tones[0] + 12;
         return token switch
         {
-            "x" => tones[..(tones[3] == tones[0] + 12 ? 3 : 4)],
+            "x" => isTriad ? tones[..3] : tones,
             "1" or "3" or "5" or "7" => [tones[int.Parse(token) / 2]],
             "8" or "10" or "12" => [tones[(int.Parse(token) - 8) / 2] + 12],
             _ => [Pitches.Key(token, place)],
@@ -107,14 +135,7 @@ internal sealed class Score
             }
             else if (line.Words is ["voice", var voice, var instrument])
             {
-                line.AllowOnly("volume", "pan", "from", "ring");
-                voices[voice] = new Voice(instrument, line.Place)
-                {
-                    Volume = (int)line.Number("volume", 100),
-                    Pan = line.Number("pan", 0),
-                    Lowest = Pitches.Key(line["from"] ?? "c3", line.Place),
-                    Ring = line.Number("ring", 0),
-                };
+                voices[voice] = ReadVoice(line, instrument);
             }
             else if (section != null && line.Words is [var part, ..])
             {
@@ -130,47 +151,106 @@ internal sealed class Score
         }
     }
 
-    private void AddPart(Voice voice, TextLine[] part, string[][] chords, int firstBar)
+    private void AddSection(string name)
+    {
+        Dictionary<string, TextLine[]> section = Section(name, form);
+        if (!section.TryGetValue(ChordsKey, out TextLine[]? chordLines))
+        {
+            throw form.Place.Error($"\"{name}\" has no chords");
+        }
+
+        string[][] chords = Bars(chordLines);
+        foreach ((string voiceName, TextLine[] part) in section.Where(entry => entry.Key != ChordsKey))
+        {
+            if (!voices.TryGetValue(voiceName, out Voice? voice))
+            {
+                throw part[0].Place.Error($"there is no voice \"{voiceName}\"");
+            }
+
+            AddPart(voice, part, chords);
+        }
+
+        bars += chords.Length;
+    }
+
+    /// <summary>The part's own bars, or those of the part that it doubles.</summary>
+    private string[][] PatternOf(TextLine[] part)
     {
         TextLine line = part[0];
-        int shift = (int)line.Number("shift", 0);
-        if (line["as"] is { } source)
+        if (line["as"] is not { } source)
         {
-            part = source.Split('.') is [var section, var other]
-                && Section(section, line).TryGetValue(other, out TextLine[]? model)
-                ? model
-                : throw line.Place.Error($"there is no part \"{source}\"");
+            return Bars(part);
         }
 
-        string[][] pattern = Bars(part);
+        if (source.Split('.') is [var section, var voice] && Section(section, line).TryGetValue(voice, out TextLine[]? model))
+        {
+            return Bars(model);
+        }
+
+        throw line.Place.Error($"there is no part \"{source}\"");
+    }
+
+    private void AddPart(Voice voice, TextLine[] part, string[][] chords)
+    {
+        Place place = part[0].Place;
+        int shift = (int)part[0].Number("shift", 0);
+        string[][] pattern = PatternOf(part);
         if (chords.Length % pattern.Length != 0)
         {
-            throw line.Place.Error($"{pattern.Length} bars do not fit into {chords.Length}");
+            throw place.Error($"{pattern.Length} bars do not fit into {chords.Length}");
         }
 
-        int sounding = notes.Count;
+        int firstSounding = notes.Count;
+        foreach (Step step in Steps(pattern, chords))
+        {
+            if (step.Token == Hold)
+            {
+                Lengthen(firstSounding, step.Length);
+                continue;
+            }
+
+            firstSounding = notes.Count;
+            string[] tones = step.Token == Rest ? [] : step.Token.Split('+');
+            foreach (int key in tones.SelectMany(tone => Keys(tone, voice, step.Chord, place)))
+            {
+                notes.Add(new Note(voice, key + shift, step.Start, (step.Length * Legato) + voice.Ring, step.Velocity));
+            }
+        }
+    }
+
+    /// <summary>The pattern, repeated over the chords of the section that is being added.</summary>
+    private IEnumerable<Step> Steps(string[][] pattern, string[][] chords)
+    {
         for (int bar = 0; bar < chords.Length; bar++)
         {
             string[] tokens = pattern[bar % pattern.Length];
             for (int i = 0; i < tokens.Length; i++)
             {
-                float start = Seconds(firstBar + bar, i, tokens.Length);
-                float length = Seconds(firstBar + bar, i + 1, tokens.Length) - start;
-                sounding = tokens[i] == "-" ? sounding : notes.Count;
-                for (int held = sounding; held < notes.Count; held++)
-                {
-                    notes[held] = notes[held] with { Length = notes[held].Length + length };
-                }
-
                 string chord = chords[bar][i * chords[bar].Length / tokens.Length];
-                int velocity = (i == 0 ? 92 : i * beats % tokens.Length == 0 ? 82 : 72) + touch.Int(-5, 6);
-                string[] struck = tokens[i] is "-" or "." ? [] : tokens[i].Split('+');
-                foreach (int key in struck.SelectMany(t => Keys(t, voice, chord, line.Place)))
-                {
-                    notes.Add(new Note(voice, key + shift, start, (length * 0.92f) + voice.Ring, velocity));
-                }
+                float start = Seconds(bars + bar, i, tokens.Length);
+                float end = Seconds(bars + bar, i + 1, tokens.Length);
+                int velocity = Accent(i, tokens.Length) + touch.Int(-Unevenness, Unevenness + 1);
+                yield return new Step(tokens[i], chord, start, end - start, velocity);
             }
         }
+    }
+
+    private void Lengthen(int firstNote, float seconds)
+    {
+        for (int i = firstNote; i < notes.Count; i++)
+        {
+            notes[i] = notes[i] with { Length = notes[i].Length + seconds };
+        }
+    }
+
+    private int Accent(int step, int steps)
+    {
+        if (step == 0)
+        {
+            return BarVelocity;
+        }
+
+        return step * beats % steps == 0 ? BeatVelocity : OffBeatVelocity;
     }
 
     /// <summary>When a step of a bar sounds; swing delays what lies between the beats.</summary>
@@ -179,4 +259,7 @@ internal sealed class Score
         float beat = beats * step / steps;
         return ((bar * beats) + beat + (swing * (0.5f - Math.Abs((beat % 1) - 0.5f)))) * beatSeconds;
     }
+
+    /// <summary>One word of a bar, under its chord; times are seconds.</summary>
+    private readonly record struct Step(string Token, string Chord, float Start, float Length, int Velocity);
 }

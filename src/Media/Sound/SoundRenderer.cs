@@ -28,23 +28,41 @@ public sealed class SoundRenderer
     public bool Has(string clip) => recipes.ContainsKey(clip) || Pieces.Contains(clip);
 
     /// <summary>Interleaved stereo samples.</summary>
-    public short[] Render(string clip) =>
-        recipes.TryGetValue(clip, out Recipe? recipe) ? recipe.Render(orchestra)
-        : Pieces.Contains(clip) ? new Score(content, clip + ScoreEnding).Render(orchestra)
-        : throw new ContentException($"There is no sound \"{clip}\".");
+    public short[] Render(string clip)
+    {
+        if (recipes.TryGetValue(clip, out Recipe? recipe))
+        {
+            return recipe.Render(orchestra);
+        }
+
+        if (!Pieces.Contains(clip))
+        {
+            throw new ContentException($"There is no sound \"{clip}\".");
+        }
+
+        return new Score(content, clip + ScoreEnding).Render(orchestra);
+    }
 
     private void ReadRecipes(string file)
     {
         Recipe? recipe = null;
         foreach (TextLine line in TextLine.Read(content, file))
         {
-            if (line.Heading is not { } name)
+            if (line.Heading is { } name)
             {
-                (recipe ?? throw line.Place.Error("a [name] must come first")).Lines.Add(line);
+                recipe = new Recipe(line);
+                if (!recipes.TryAdd("sounds/" + name, recipe))
+                {
+                    throw line.Place.Error($"there already is a recipe \"{name}\"");
+                }
             }
-            else if (!recipes.TryAdd("sounds/" + name, recipe = new Recipe(line)))
+            else if (recipe != null)
             {
-                throw line.Place.Error($"there already is a recipe \"{name}\"");
+                recipe.Lines.Add(line);
+            }
+            else
+            {
+                throw line.Place.Error("a [name] must come first");
             }
         }
     }

@@ -59,12 +59,16 @@ internal sealed class BenchCommand : IEditorCommand
         }
 
         GC.Collect();
-        (long allocated, int collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(GC.MaxGeneration));
-        (double whole, double bare, double worst) = (0, 0, 0);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        int collections = GC.CollectionCount(GC.MaxGeneration);
+        double whole = 0;
+        double bare = 0;
+        double worst = 0;
         for (int i = 0; i < DrawnFrames; i++)
         {
             double frame = WholeFrame();
-            (whole, worst) = (whole + frame, Math.Max(worst, frame));
+            whole += frame;
+            worst = Math.Max(worst, frame);
             long start = Stopwatch.GetTimestamp();
             window.Painter.RepeatBare(window.BeginFrame());
             window.EndFrame(wait: true);

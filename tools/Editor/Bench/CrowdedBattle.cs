@@ -26,17 +26,19 @@ internal sealed class CrowdedBattle : BattleHost
         this.crowd = crowd;
         SaveManager.Ins.GameData.isShowHealth = true;
         plantKinds = [.. PlantConf.Instance.allPlantItemList
-            .Where(item => item.plantTemplate.Prototype.Get<Plant>()
-                is (ShootPlant or ThrowPlant or ProducePlant or DefensePlant)
-                and { plantCellType: PlantCellType.正中植物, IsMushroom: false })
+            .Where(item => IsLastingDayPlant(item.plantTemplate.Prototype.Get<Plant>()))
             .Select(item => item.plantType)];
-        enemyKinds =
-            [.. EnemyConf.Instance.allEnemyItemList.Select(item => item.enemyTemplate.Prototype.Get<Enemy>()!.enemyType)];
+        enemyKinds = [.. EnemyConf.Instance.allEnemyItemList
+            .Select(item => item.enemyTemplate.Prototype.Get<Enemy>()!.enemyType)];
         StageData stage = PlainStage(MapType.六路泳池);
         stage.plantTypeList = [.. plantKinds.Take(UI_CardList.maxCardNum)];
         Begin(stage);
         FrameEnded += Refill;
     }
+
+    private static bool IsLastingDayPlant(Plant? plant) =>
+        plant is ShootPlant or ThrowPlant or ProducePlant or DefensePlant
+        && plant is { plantCellType: PlantCellType.正中植物, IsMushroom: false };
 
     private void Refill()
     {

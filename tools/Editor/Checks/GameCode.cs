@@ -12,11 +12,7 @@ internal static class GameCode
     private static readonly Assembly Assembly = typeof(GameContent).Assembly;
 
     /// <summary>The accessors of all configuration assets.</summary>
-    public static IEnumerable<PropertyInfo> Configurations => Assembly.GetTypes()
-        .Where(
-            type => type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(ConfAsset<>))
-        .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static)
-            .Where(property => property.PropertyType == type));
+    public static IEnumerable<PropertyInfo> Configurations => Assembly.GetTypes().Where(IsConfiguration).SelectMany(AccessorsOf);
 
     /// <summary>Every text in the code, and the names of enumeration members, which windows show too.</summary>
     public static HashSet<string> Texts()
@@ -31,4 +27,10 @@ internal static class GameCode
 
         return texts;
     }
+
+    private static bool IsConfiguration(Type type) =>
+        type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(ConfAsset<>);
+
+    private static IEnumerable<PropertyInfo> AccessorsOf(Type type) =>
+        type.GetProperties(BindingFlags.Public | BindingFlags.Static).Where(property => property.PropertyType == type);
 }

@@ -17,8 +17,7 @@ internal sealed class GlyphCheck : IContentCheck
 
         void Check(string source, string text)
         {
-            string missing =
-                string.Concat(text.Distinct().Where(character => !char.IsControl(character) && !font.Has(character)));
+            string missing = string.Concat(text.Distinct().Where(c => !char.IsControl(c) && !font.Has(c)));
             problems.AddUnless(missing == "", $"{source}: the font lacks {missing}");
         }
     }

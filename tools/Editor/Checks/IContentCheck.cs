@@ -1,8 +1,6 @@
 namespace Starbloom.Editor;
 
-/// <summary>
-/// One part of the check command. It runs in a headless app with no scene; whatever that logs as an error counts too.
-/// </summary>
+/// <summary>One part of the check command. It runs in a headless app with no scene, whose logged errors count too.</summary>
 internal interface IContentCheck
 {
     void Run(ContentStore content, Problems problems);

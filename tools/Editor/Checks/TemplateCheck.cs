@@ -44,8 +44,8 @@ internal sealed class TemplateCheck : IContentCheck
         foreach (FieldInfo field in asset?.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance) ?? [])
         {
             bool isOptional = new NullabilityInfoContext().Create(field).ReadState == NullabilityState.Nullable;
-            problems.AddUnless(
-                isOptional || field.GetValue(asset) != null, $"{asset!.AssetName}.json: \"{field.Name}\" is missing");
+            bool isSet = field.GetValue(asset) != null;
+            problems.AddUnless(isOptional || isSet, $"{asset!.AssetName}.json: \"{field.Name}\" is missing");
         }
     }
 }

@@ -2,27 +2,33 @@ using SkiaSharp;
 
 namespace Starbloom.Editor;
 
-/// <summary>Captioned pictures laid out in rows. It owns the pictures it is given.</summary>
+/// <summary>Captioned pictures in rows, each in a cell wide enough for its caption. It owns the pictures it is given.</summary>
 internal sealed class ContactSheet(ContentStore content, int width = 1920) : IDisposable
 {
     private const int CaptionHeight = 22;
+    private const int CaptionSize = 14;
+    private const int CaptionBaseline = 15;
+    private const int CaptionMargin = 4;
     private const int Gap = 4;
 
     private static readonly SKColor Ground = new(0x2e, 0x76, 0x69);
 
+    private readonly FontFace face = content.GetFont(TextLayout.FallbackFont);
     private readonly List<(SKBitmap Picture, string Caption, SKPointI Corner)> cells = [];
     private SKPointI next;
     private int bottom;
 
     public void Add(SKBitmap picture, string caption)
     {
-        if (next.X + picture.Width > width)
+        int captionWidth = (int)(caption.Sum(face.Advance) * CaptionSize) + (2 * CaptionMargin);
+        int cellWidth = Math.Max(picture.Width, captionWidth);
+        if (next.X + cellWidth > width)
         {
             NewRow();
         }
 
-        cells.Add((picture, caption, next));
-        next.X += picture.Width + Gap;
+        cells.Add((picture, caption, next with { X = next.X + ((cellWidth - picture.Width) / 2) }));
+        next.X += cellWidth + Gap;
         bottom = Math.Max(bottom, next.Y + picture.Height + CaptionHeight);
     }
 
@@ -30,22 +36,24 @@ internal sealed class ContactSheet(ContentStore content, int width = 1920) : IDi
 
     public void Save(string path)
     {
-        using SKTypeface typeface = SKTypeface.FromFile(content.GetFont(TextLayout.FallbackFont).FilePath);
-        using var font = new SKFont(typeface, 14);
-        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        using SKBitmap sheet = Snapshot.Render(width, Math.Max(bottom, 1), canvas =>
-        {
-            canvas.Clear(Ground);
-            foreach ((SKBitmap picture, string caption, SKPointI corner) in cells)
-            {
-                using var image = SKImage.FromBitmap(picture);
-                canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default);
-                canvas.DrawText(
-                    caption, corner.X + (picture.Width / 2f), corner.Y + picture.Height + 15, SKTextAlign.Center, font, ink);
-            }
-        });
+        using SKBitmap sheet = Snapshot.Render(width, Math.Max(bottom, 1), Paint);
         sheet.SavePng(path);
     }
 
     public void Dispose() => cells.ForEach(cell => cell.Picture.Dispose());
+
+    private void Paint(SKCanvas canvas)
+    {
+        using SKTypeface typeface = SKTypeface.FromFile(face.FilePath);
+        using var font = new SKFont(typeface, CaptionSize);
+        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.Clear(Ground);
+        foreach ((SKBitmap picture, string caption, SKPointI corner) in cells)
+        {
+            using var image = SKImage.FromBitmap(picture);
+            canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default);
+            float centre = corner.X + (picture.Width / 2f);
+            canvas.DrawText(caption, centre, corner.Y + picture.Height + CaptionBaseline, SKTextAlign.Center, font, ink);
+        }
+    }
 }

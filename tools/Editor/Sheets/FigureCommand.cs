@@ -7,8 +7,11 @@ internal sealed class FigureCommand : IEditorCommand
 {
     public Command Build()
     {
-        var names =
-            new Argument<string[]>("names") { Description = "Such as plants/peaShooter.", Arity = ArgumentArity.OneOrMore };
+        var names = new Argument<string[]>("names")
+        {
+            Description = "Such as plants/peaShooter.",
+            Arity = ArgumentArity.OneOrMore,
+        };
         var command = new Command("figure", "Draws figures and the frames of their clips.") { names, EditorOptions.Out };
         command.SetAction(arguments =>
         {

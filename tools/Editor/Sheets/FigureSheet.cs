@@ -17,7 +17,12 @@ internal abstract class FigureSheet(string name) : ISheet
         using var host = new HeadlessHost(content);
         using var all = new ContactSheet(content);
         string[] figures = [.. names];
-        float overviewScale = figures.Length <= 12 ? 190 : figures.Length <= 36 ? 130 : 100;
+        float overviewScale = figures.Length switch
+        {
+            <= 12 => 190,
+            <= 36 => 130,
+            _ => 100,
+        };
         foreach (string name in figures)
         {
             Console.WriteLine(name);
@@ -45,17 +50,22 @@ internal abstract class FigureSheet(string name) : ISheet
     public int Write(ContentStore content, string folder) =>
         Write(content, content.Names(name, ContentStore.FigureEnding).Where(content.HasDocument), folder);
 
-    private static Bounds Around(Bounds pixels, float margin) => Bounds.Around(
-        pixels.Centre * new Vector2(1, -1) / Figure.PixelsPerUnit,
-        (pixels.Size + new Vector2(2 * margin)) / Figure.PixelsPerUnit);
+    /// <summary>From a figure's pixels to the world.</summary>
+    private static Bounds Around(Bounds pixels, float margin)
+    {
+        Vector2 centre = pixels.Centre * new Vector2(1, -1);
+        Vector2 size = pixels.Size + new Vector2(2 * margin);
+        return Bounds.Around(centre / Figure.PixelsPerUnit, size / Figure.PixelsPerUnit);
+    }
 
     private static void AddStills(ContactSheet sheet, Figure figure, Node node)
     {
         Bounds area = Around(figure.ViewBox, 0);
         float scale = PortraitHeight / area.Size.Y;
         sheet.Add(Snapshot.Of(node, area, scale), "rest");
-        List<Node> hidden =
-            [.. figure.Parts.Where(part => part is { IsHidden: true, IsPicture: false }).Select(part => node.Find(part.Id)!)];
+        List<Node> hidden = [.. figure.Parts
+            .Where(part => part is { IsHidden: true, IsPicture: false })
+            .Select(part => node.Find(part.Id)!)];
         if (hidden.Count > 0)
         {
             hidden.ForEach(part => part.Active = true);
