@@ -30,23 +30,18 @@ internal sealed class PointerRouter
     public Node? Pick(Vector2 point)
     {
         PinCanvases();
-        best = (null, int.MinValue, int.MinValue);
-        foreach (Canvas canvas in Canvases)
-        {
-            Visit(canvas.Node, new DrawState { Matrix = canvas.Node.Parent!.WorldMatrix }, point);
-        }
-
-        return best.Node;
+        return FrontmostAt(point);
     }
 
     public void Route(App app)
     {
+        PinCanvases();
         InputQueue input = app.InputQueue;
         Vector2 point = Camera.ScreenToWorld(input.Pointer);
 
         // What lies behind the bars of a window that is not 16:9 cannot be seen, so it takes no pointer.
         bool isOnScreen = Screen.Contains(input.Pointer);
-        Node? top = isOnScreen ? Pick(point) : null;
+        Node? top = isOnScreen ? FrontmostAt(point) : null;
         bool reachesField = isOnScreen && top == null;
         if (input.Pressed(Key.LeftButton))
         {
@@ -78,6 +73,17 @@ internal sealed class PointerRouter
             pressed = null;
             control.Release(isClick: top?.GetInParents<Control>() == control);
         }
+    }
+
+    private Node? FrontmostAt(Vector2 point)
+    {
+        best = (null, int.MinValue, int.MinValue);
+        foreach (Canvas canvas in Canvases)
+        {
+            Visit(canvas.Node, new DrawState { Matrix = canvas.Node.Parent!.WorldMatrix }, point);
+        }
+
+        return best.Node;
     }
 
     private void PressInterface(Node? top, Vector2 point)
