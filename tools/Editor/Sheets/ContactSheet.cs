@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Starbloom.Editor;
 
 /// <summary>Captioned pictures in rows, each in a cell wide enough for its caption. It owns the pictures it is given.</summary>
-internal sealed class ContactSheet(ContentStore content, int width = 1920) : IDisposable
+internal sealed class ContactSheet : IDisposable
 {
+    private const int Width = 1920;
     private const int CaptionHeight = 22;
     private const int CaptionSize = 14;
     private const int CaptionBaseline = 15;
@@ -13,16 +14,23 @@ internal sealed class ContactSheet(ContentStore content, int width = 1920) : IDi
 
     private static readonly SKColor Ground = new(0x2e, 0x76, 0x69);
 
-    private readonly FontFace face = content.GetFont(TextLayout.FallbackFont);
+    private readonly SKTypeface typeface;
+    private readonly SKFont font;
     private readonly List<(SKBitmap Picture, string Caption, SKPointI Corner)> cells = [];
     private SKPointI next;
     private int bottom;
 
+    public ContactSheet(ContentStore content)
+    {
+        typeface = SKTypeface.FromFile(content.GetFont(TextLayout.FallbackFont).FilePath);
+        font = new SKFont(typeface, CaptionSize);
+    }
+
     public void Add(SKBitmap picture, string caption)
     {
-        int captionWidth = (int)(caption.Sum(face.Advance) * CaptionSize) + (2 * CaptionMargin);
+        int captionWidth = (int)font.MeasureText(caption) + (2 * CaptionMargin);
         int cellWidth = Math.Max(picture.Width, captionWidth);
-        if (next.X + cellWidth > width)
+        if (next.X + cellWidth > Width)
         {
             NewRow();
         }
@@ -36,16 +44,19 @@ internal sealed class ContactSheet(ContentStore content, int width = 1920) : IDi
 
     public void Save(string path)
     {
-        using SKBitmap sheet = Snapshot.Render(width, Math.Max(bottom, 1), Paint);
+        using SKBitmap sheet = Snapshot.Render(Width, Math.Max(bottom, 1), Paint);
         sheet.SavePng(path);
     }
 
-    public void Dispose() => cells.ForEach(cell => cell.Picture.Dispose());
+    public void Dispose()
+    {
+        cells.ForEach(cell => cell.Picture.Dispose());
+        font.Dispose();
+        typeface.Dispose();
+    }
 
     private void Paint(SKCanvas canvas)
     {
-        using SKTypeface typeface = SKTypeface.FromFile(face.FilePath);
-        using var font = new SKFont(typeface, CaptionSize);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear(Ground);
         foreach ((SKBitmap picture, string caption, SKPointI corner) in cells)
