@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Starbloom.Desktop;
 
 namespace Starbloom.Editor;
 
@@ -17,7 +18,7 @@ public static class Program
         {
             return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception error) when (error is ContentException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is ContentException or PlatformException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(error.Message);
             return 1;
