@@ -18,7 +18,8 @@ public static class Program
         {
             return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception error) when (error is ContentException or PlatformException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is ContentException or PlatformException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(error.Message);
             return 1;
