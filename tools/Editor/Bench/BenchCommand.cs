@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Starbloom.Battle;
 using Starbloom.Desktop;
 
 namespace Starbloom.Editor;
@@ -20,12 +21,12 @@ internal sealed class BenchCommand : IEditorCommand
         command.SetAction(arguments =>
         {
             ContentStore content = arguments.OpenContent();
-            var preloader = new Preloader(content);
+            using var window = new GameWindow("bench", 1280, 720, allowOffscreen: true);
+            MeasureFirstAppearances(content, window);
             double step = StepMilliseconds(content, Crowd);
             double growth = StepMilliseconds(content, 4 * Crowd) / step;
             using var battle = new CrowdedBattle(content, Crowd);
-            preloader.Finish();
-            string drawn = MeasureDrawing(battle);
+            string drawn = MeasureDrawing(battle, window);
             if (arguments.GetValue(shot) is { } file)
             {
                 Snapshot.Save(file);
@@ -36,6 +37,16 @@ internal sealed class BenchCommand : IEditorCommand
             return battle.Errors.Count == 0 ? 0 : 1;
         });
         return command;
+    }
+
+    /// <summary>Comes first, while nothing is warm but what the game's own preloading has done by its first battle.</summary>
+    private static void MeasureFirstAppearances(ContentStore content, GameWindow window)
+    {
+        var preloader = new Preloader(content);
+        using var battle = new BattleHost(content);
+        battle.Begin(BattleHost.PlainStage(MapType.五路黑夜));
+        preloader.Finish();
+        Console.WriteLine(FirstAppearances.Measure(battle, first => TimeFrame(battle, window, first)));
     }
 
     private static double StepMilliseconds(ContentStore content, int crowd)
@@ -49,13 +60,12 @@ internal sealed class BenchCommand : IEditorCommand
         return step;
     }
 
-    private static string MeasureDrawing(CrowdedBattle battle)
+    private static string MeasureDrawing(CrowdedBattle battle, GameWindow window)
     {
-        using var window = new GameWindow("bench", 1280, 720, allowOffscreen: true);
         battle.Run(WarmUpSeconds);
         for (int i = 0; i < DrawnWarmUpFrames; i++)
         {
-            WholeFrame();
+            TimeFrame(battle, window);
         }
 
         GC.Collect();
@@ -66,7 +76,7 @@ internal sealed class BenchCommand : IEditorCommand
         double worst = 0;
         for (int i = 0; i < DrawnFrames; i++)
         {
-            double frame = WholeFrame();
+            double frame = TimeFrame(battle, window);
             whole += frame;
             worst = Math.Max(worst, frame);
             long start = Stopwatch.GetTimestamp();
@@ -80,15 +90,16 @@ internal sealed class BenchCommand : IEditorCommand
         Console.WriteLine(
             $"drawn: {whole / DrawnFrames:0.0} ms a frame, {bare / DrawnFrames:0.0} ms bare, {worst:0.0} ms at worst");
         return $"alloc_bytes={allocated / DrawnFrames} draw_ratio={whole / bare:0.00} full_collections={collections}";
+    }
 
-        double WholeFrame()
-        {
-            long start = Stopwatch.GetTimestamp();
-            battle.Frame();
-            window.Painter.PaintScreen(window.BeginFrame(), window.PixelSize);
-            window.EndFrame(wait: true);
-            return MillisecondsSince(start);
-        }
+    private static double TimeFrame(BattleHost battle, GameWindow window, Action? first = null)
+    {
+        long start = Stopwatch.GetTimestamp();
+        first?.Invoke();
+        battle.Frame();
+        window.Painter.PaintScreen(window.BeginFrame(), window.PixelSize);
+        window.EndFrame(wait: true);
+        return MillisecondsSince(start);
     }
 
     private static double MillisecondsSince(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
