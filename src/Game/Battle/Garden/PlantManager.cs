@@ -96,7 +96,9 @@ public sealed partial class PlantManager : SingletonMono<PlantManager>
     private void EventWhenPlantListChange()
     {
         EventWhenPlantFillCell();
-        EventMgr.Broadcast(new OnPlantNumChange([.. plantList]));
+        using var borrowed = ObjPools.BorrowList(out List<Plant> copy);
+        copy.AddRange(plantList);
+        EventMgr.Broadcast(new OnPlantNumChange(copy));
     }
 
     private void UpdateSpaceAvocadoWaterOrLand()
