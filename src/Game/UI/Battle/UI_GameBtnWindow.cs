@@ -9,6 +9,7 @@ public sealed class UI_GameBtnWindow : Component
     [Bind] private Button timeSlowBtn = null!;
     [Bind] private Button timeQuickBtn = null!;
     [Bind] private Button cardSortBtn = null!;
+    [Bind] private Node slowGlow = null!;
     [Bind] private Node starCoinColumn = null!;
     [Bind] private Slider stageProgressSlider = null!;
     [Bind] private Label stageNameTmp = null!;
@@ -120,8 +121,11 @@ public sealed class UI_GameBtnWindow : Component
         difficultTmp.Text = $"难度：{SaveManager.Ins.GameData.difficultyGrade}";
     }
 
-    private void OnRefreshBtnText(OnTimeScaleChange change) =>
+    private void OnRefreshBtnText(OnTimeScaleChange change)
+    {
         timeQuickBtn.Node.GetInChildren<Label>()!.Text = change.timeScale > 1 ? $"{change.timeScale}倍速" : "时间加速";
+        slowGlow.Active = change.timeScale == TimeManager.SlowSpeed;
+    }
 
     private void OnRefreshStarCoinTmp(OnStarCoinChange change)
     {
