@@ -46,6 +46,18 @@ public sealed class FighterTests
         Assert.Null(battle.Cell(2, 2).CurrentPlantOnCell);
     }
 
+    [Fact]
+    public void TheBullDiesOverAnotherPlantsCellAndLeavesItThatPlant()
+    {
+        using var battle = new TestBattle();
+        Plant flower = battle.Plant(PlantType.水瓶葵, column: 3);
+        Plant bull = battle.Plant(PlantType.金牛窝瓜);
+        battle.Dummy(3.1f);
+        battle.RunUntilGone(bull, 4);
+        Assert.Same(flower, battle.Cell(3, 2).CurrentPlantOnCell);
+        Assert.False(battle.Cell(2, 2).IsHavePlant());
+    }
+
     [Theory]
     [InlineData(MapType.五路黑夜, 1.5f)]
     [InlineData(MapType.六路泳池, 0)]
