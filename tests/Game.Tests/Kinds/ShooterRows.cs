@@ -10,7 +10,7 @@ public sealed class ShooterRows : IKindRows
         new PlantRow(PlantType.绿宝石水花, Jobs.Hurts()) { Map = MapType.六路泳池 },
         new PlantRow(PlantType.摩羯仙人, Jobs.Kills(columnsAhead: 6)),
         new PlantRow(PlantType.海豚菇, WokenHurts) { Map = MapType.六路泳池 },
-        new PlantRow(PlantType.白羊桃, Jobs.Produces(1, within: 40)),
+        new PlantRow(PlantType.白羊桃, ShootsBackAndProduces),
         new PlantRow(PlantType.魔法天蝎, HurtsInAnotherLane),
         new PlantRow(PlantType.天秤炎射手, Jobs.Kills(columnsAhead: 6, within: 14)),
         new PlantRow(PlantType.任性的米米, Jobs.Hurts()),
@@ -30,6 +30,13 @@ public sealed class ShooterRows : IKindRows
     {
         mushroom.TranslationToAwake();
         Jobs.Hurts()(battle, mushroom);
+    }
+
+    /// <summary>Its shots go every way but straight ahead, and now and then it pays a little starlight.</summary>
+    private static void ShootsBackAndProduces(TestBattle battle, Plant carambola)
+    {
+        Jobs.Hurts(columnsAhead: -2)(battle, carambola);
+        Jobs.Produces(1, within: 40)(battle, carambola);
     }
 
     private static void HurtsInAnotherLane(TestBattle battle, Plant plant)
