@@ -95,11 +95,15 @@ public class MainMenuTests
 
         new StageData { stageIndex = task.unlockNeedStageIndex }.UnlockStageReward(out _);
         run.Click(slot);
-        run.Press("taskWindow/claimBtn");
-        run.Press("taskWindow/claimBtn");
-        Assert.True(ContractManager.Ins.IsPlantUnlock(task.plantType));
+        int owned = Owned();
+        run.DoubleClick("taskWindow/claimBtn");
+        run.Run(0.6f);
+        Assert.Equal((true, owned + 1), (ContractManager.Ins.IsPlantUnlock(task.plantType), Owned()));
+        Assert.True(run.Find("taskWindow/finishPanel").IsActive);
         Assert.DoesNotContain(run.Find("taskWindow").GetAllInChildren<UI_TaskSlot>(), other => other.mData == task);
         Assert.Empty(run.Errors);
+
+        static int Owned() => PlantConf.Instance.allPlantItemList.Count(item => ContractManager.Ins.IsPlantUnlock(item.plantType));
     }
 
     [Theory]
