@@ -13,8 +13,8 @@ public sealed class JourneyTests : IDisposable
 {
     private const int GalaxySkin = 0;
 
-    /// <summary>With this seed the mail's coins reach both the pity rule and the skin; about two seeds in five do.</summary>
-    private readonly Playthrough run = new(GameContent.Open(), seed: 6, PlayStyle.Skilled);
+    /// <summary>With this seed the mail's coins pay for a roll under the pity rule and for the skin; about one seed in six does.</summary>
+    private readonly Playthrough run = new(GameContent.Open(), seed: 10, PlayStyle.Skilled);
 
     private static TaskPlantData FirstTask => TaskConf.Ins.allTaskItemList[0];
 
@@ -82,10 +82,18 @@ public sealed class JourneyTests : IDisposable
     private void DrawUntilPityAndSkin()
     {
         run.Press("gashaponBtn", "galaxyTab");
-        int longestWait = 0;
-        EventMgr.AddListener<OnDrawCountChange>(_ => longestWait = Math.Max(longestWait, DrawCardsMgr.Ins.DrawCount));
+
+        // Each change of the count follows a roll, and that roll was made under the pity rule when the count before it
+        // was already past the threshold.
+        int countBefore = DrawCardsMgr.Ins.DrawCount;
+        int pityRolls = 0;
+        EventMgr.AddListener<OnDrawCountChange>(_ =>
+        {
+            pityRolls += countBefore > DrawCardsConf.Ins.weightUpNum ? 1 : 0;
+            countBefore = DrawCardsMgr.Ins.DrawCount;
+        });
         Assert.Single(run.Draw(DrawActions.Once));
-        while (longestWait <= DrawCardsConf.Ins.weightUpNum || !SkinManager.Ins.IsSkinUnlock(GalaxySkin))
+        while (pityRolls == 0 || !SkinManager.Ins.IsSkinUnlock(GalaxySkin))
         {
             Assert.Equal(10, run.Draw(DrawActions.Ten).Length);
         }

@@ -84,6 +84,27 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void TheCloudsDriftLeftAndJumpBackWhenTheirThirdPieceReachesTheFirstPiecesPlace()
+    {
+        using MenuRun run = MenuRun.InMenu();
+        MoveLoopBackground loop = run.App.Scene.Root.GetInChildren<MoveLoopBackground>()!;
+        Node row = loop.Node.Find("bgParent")!;
+        (float start, float firstX, float thirdX) = (row.X, row.Find("first")!.X, row.Find("third")!.X);
+        float secondsToMeet = (thirdX - firstX) / -loop.moveSpeed;
+        var seen = new List<(float Row, float Third)>();
+        for (int second = 0; second < secondsToMeet + 3; second++)
+        {
+            run.Run(1);
+            seen.Add((row.X, row.Find("third")!.X));
+        }
+
+        int jump = Enumerable.Range(1, seen.Count - 1).First(i => seen[i].Row > seen[i - 1].Row);
+        Assert.InRange(jump, (int)secondsToMeet - 1, (int)secondsToMeet + 1);
+        Assert.All(seen[..jump], before => Assert.True(before.Row < start && before.Third > firstX));
+        Assert.InRange(seen[jump].Row, start - 0.5f, start + 0.5f);
+    }
+
+    [Fact]
     public void ATaskIsClaimedOnceItsStageIsPassedAndThenLeavesTheList()
     {
         using MenuRun run = MenuRun.InMenu();
@@ -95,11 +116,15 @@ public class MainMenuTests
 
         new StageData { stageIndex = task.unlockNeedStageIndex }.UnlockStageReward(out _);
         run.Click(slot);
-        run.Press("taskWindow/claimBtn");
-        run.Press("taskWindow/claimBtn");
-        Assert.True(ContractManager.Ins.IsPlantUnlock(task.plantType));
+        int owned = Owned();
+        run.DoubleClick("taskWindow/claimBtn");
+        run.Run(0.6f);
+        Assert.Equal((true, owned + 1), (ContractManager.Ins.IsPlantUnlock(task.plantType), Owned()));
+        Assert.True(run.Find("taskWindow/finishPanel").IsActive);
         Assert.DoesNotContain(run.Find("taskWindow").GetAllInChildren<UI_TaskSlot>(), other => other.mData == task);
         Assert.Empty(run.Errors);
+
+        static int Owned() => PlantConf.Instance.allPlantItemList.Count(item => ContractManager.Ins.IsPlantUnlock(item.plantType));
     }
 
     [Theory]
