@@ -13,7 +13,7 @@ public sealed class WalkerRows : IKindRows
         new EnemyRow(EnemyType.逆甲僵尸, WearsOutItsHelmet),
         new EnemyRow(EnemyType.铁栅门僵尸, ShieldsItself),
         new EnemyRow(EnemyType.小学生僵尸, All(ShieldsItself, Leaves([ObstacleType.小学生书包]))),
-        new EnemyRow(EnemyType.雪人僵尸, Flees),
+        new EnemyRow(EnemyType.雪人僵尸, Flees) { Unopposed = Exit.House | Exit.RightEdge },
         new EnemyRow(EnemyType.橄榄球僵尸, All(Throws(1), WearsOutItsHelmet)),
         new EnemyRow(EnemyType.蓝橄球僵尸, All(Throws(1), WearsOutItsHelmet)),
         new EnemyRow(EnemyType.冲锋橄榄球僵尸, All(Throws(2), Leaves([], EnemyType.橄榄球僵尸, EnemyType.蓝橄球僵尸))),
