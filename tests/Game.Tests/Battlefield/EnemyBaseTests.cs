@@ -99,9 +99,11 @@ public sealed class EnemyBaseTests
     public void LaneSwitchesStayOnTheGridAndSurviveBeingCutShort()
     {
         using var battle = new TestBattle();
+        Enemy top = battle.Dummy(6, lane: 4);
+        top.SwitchLine(isUp: true);
         Enemy zombie = battle.Dummy(6, lane: 0);
         zombie.SwitchLine(isUp: false);
-        Assert.False(zombie.isSwitchingLine);
+        Assert.False(zombie.isSwitchingLine || top.isSwitchingLine);
 
         zombie.SwitchLine(isUp: true);
         battle.Run(0.3f);

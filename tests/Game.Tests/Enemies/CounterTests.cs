@@ -8,6 +8,7 @@ public sealed class CounterTests
     [InlineData(PlantType.小犬地刺, EnemyType.湮灭车僵尸, 12)]
     [InlineData(PlantType.小犬地刺, EnemyType.驰灭车僵尸, 12)]
     [InlineData(PlantType.天龙地雷, EnemyType.矿工僵尸, 10)]
+    [InlineData(PlantType.天龙地雷, EnemyType.挖地僵尸, 10)]
     [InlineData(PlantType.猎犬水草, EnemyType.潜水僵尸, 20)]
     [InlineData(PlantType.猎犬水草, EnemyType.藤甲僵尸, 20)]
     public void APlantRemovesItsEnemy(PlantType plant, EnemyType type, float within)

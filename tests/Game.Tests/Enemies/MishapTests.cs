@@ -33,6 +33,8 @@ public sealed class MishapTests
     [InlineData(EnemyType.气球僵尸, "fall")]
     [InlineData(EnemyType.小丑僵尸, "boom")]
     [InlineData(EnemyType.巨人教授僵尸, "smash")]
+    [InlineData(EnemyType.巨人教授僵尸, "throw")]
+    [InlineData(EnemyType.潜水僵尸, "surface")]
     [InlineData(EnemyType.投石车僵尸, "throw")]
     public void NoMishapInMidTrickHoldsAnEnemyForGood(EnemyType type, string trick)
     {
@@ -61,9 +63,15 @@ public sealed class MishapTests
         battle.Plant(PlantType.巨爵南瓜, 4).isInvincible = true;
         Enemy enemy = battle.Spawn(type, 10);
 
-        // The seeker's trick begins with the loss of its paper, the flier's with that of its balloon.
+        // The seeker's trick begins with the loss of its paper, the flier's with that of its balloon
+        // and the giant's throw with a wound.
         enemy.shieldArmor?.TakeDamage(1000, DamageType.常规伤害);
         ToolManager.Ins.balloonList.SingleOrDefault()?.BePunctured();
+        if (enemy is GiantZombie && trick == "throw")
+        {
+            enemy.TakeDamage(enemy.maxHP / 2, DamageType.常规伤害);
+        }
+
         battle.RunUntil(() => enemy.anim.State == trick, 65);
         return enemy;
     }

@@ -5,6 +5,9 @@ public sealed record EnemyRow(EnemyType Type, Action<TestBattle, Enemy> Job) : K
 {
     public float Column { get; init; } = 8;
 
+    /// <summary>The ways it may end when nothing stands in its way.</summary>
+    public Exit Unopposed { get; init; } = Exit.House;
+
     /// <summary>False for a kind that, charmed, passes a lone enemy without hurting it.</summary>
     public bool FightsWhenCharmed { get; init; } = true;
 
@@ -18,4 +21,17 @@ public sealed record EnemyRow(EnemyType Type, Action<TestBattle, Enemy> Job) : K
     }
 
     public override void DoJob(TestBattle battle, Entity entity) => Job(battle, (Enemy)entity);
+}
+
+[Flags]
+public enum Exit
+{
+    /// <summary>It sets off its lane's cart, or ends the battle.</summary>
+    House = 1,
+
+    /// <summary>It walks off beyond the right edge.</summary>
+    RightEdge = 2,
+
+    /// <summary>Its own blast ends it on the field.</summary>
+    OwnBlast = 4,
 }

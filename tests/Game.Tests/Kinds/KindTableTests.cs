@@ -35,10 +35,27 @@ public sealed class KindTableTests
     [MemberData(nameof(EnemyKinds))]
     public void UnopposedAnEnemyReachesTheHouseOrLeaves(string kind)
     {
-        using var battle = new TestBattle(Rows[kind].Map);
-        Entity enemy = Rows[kind].Enter(battle);
+        var row = (EnemyRow)Rows[kind];
+        using var battle = new TestBattle(row.Map);
+        Entity enemy = row.Enter(battle);
         int life = enemy.Node.Life;
-        battle.RunUntil(() => enemy.Node.Life != life || GameEntry.Instance.isGameSettlement, 150);
+        float x = enemy.Position.X;
+        battle.RunUntil(IsGone, 150);
+
+        Exit seen = ToolManager.Ins.CartOf(row.Lane) == null || GameEntry.Instance.isGameSettlement ? Exit.House
+            : x > Enemy.mostRightX ? Exit.RightEdge : Exit.OwnBlast;
+        Assert.True(row.Unopposed.HasFlag(seen), $"{seen} at x = {x}");
+
+        bool IsGone()
+        {
+            if (enemy.Node.Life != life)
+            {
+                return true;
+            }
+
+            x = enemy.Position.X;
+            return GameEntry.Instance.isGameSettlement;
+        }
     }
 
     [Theory]

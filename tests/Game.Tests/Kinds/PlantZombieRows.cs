@@ -11,8 +11,8 @@ public sealed class PlantZombieRows : IKindRows
         new EnemyRow(EnemyType.寒冰仙后僵尸, Chills),
         new EnemyRow(EnemyType.巨蟹坚果僵尸, Pinches),
         new EnemyRow(EnemyType.水瓶葵僵尸, FillsItsBag),
-        new EnemyRow(EnemyType.双子樱桃僵尸, BlowsUpWithVolleys),
-        new EnemyRow(EnemyType.天龙地雷僵尸, BlowsUpThreeCells),
+        new EnemyRow(EnemyType.双子樱桃僵尸, BlowsUpWithVolleys) { Unopposed = Exit.House | Exit.OwnBlast },
+        new EnemyRow(EnemyType.天龙地雷僵尸, BlowsUpThreeCells) { Unopposed = Exit.OwnBlast },
         new EnemyRow(EnemyType.狮子花僵尸, VaultsAndSwallows),
     ];
 

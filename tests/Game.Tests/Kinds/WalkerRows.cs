@@ -6,32 +6,32 @@ public sealed class WalkerRows : IKindRows
     public KindRow[] Rows =>
     [
         new EnemyRow(EnemyType.旗帜僵尸, Jobs.Eats),
-        new EnemyRow(EnemyType.冲锋旗帜僵尸, Jobs.Eats),
+        new EnemyRow(EnemyType.冲锋旗帜僵尸, All(Outpaces(EnemyType.旗帜僵尸), Jobs.Eats)),
         new EnemyRow(EnemyType.舞伴僵尸, Jobs.Eats),
         new EnemyRow(EnemyType.路障僵尸, WearsOutItsHelmet),
         new EnemyRow(EnemyType.铁桶僵尸, WearsOutItsHelmet),
         new EnemyRow(EnemyType.逆甲僵尸, WearsOutItsHelmet),
         new EnemyRow(EnemyType.铁栅门僵尸, ShieldsItself),
         new EnemyRow(EnemyType.小学生僵尸, All(ShieldsItself, Leaves([ObstacleType.小学生书包]))),
-        new EnemyRow(EnemyType.雪人僵尸, Flees),
+        new EnemyRow(EnemyType.雪人僵尸, Flees) { Unopposed = Exit.House | Exit.RightEdge },
         new EnemyRow(EnemyType.橄榄球僵尸, All(Throws(1), WearsOutItsHelmet)),
         new EnemyRow(EnemyType.蓝橄球僵尸, All(Throws(1), WearsOutItsHelmet)),
-        new EnemyRow(EnemyType.冲锋橄榄球僵尸, All(Throws(2), Leaves([], EnemyType.橄榄球僵尸, EnemyType.蓝橄球僵尸))),
+        new EnemyRow(EnemyType.冲锋橄榄球僵尸, All(Outpaces(EnemyType.橄榄球僵尸), Throws(2), Leaves([], EnemyType.橄榄球僵尸, EnemyType.蓝橄球僵尸))),
         new EnemyRow(EnemyType.撑杆僵尸, Vaults(ObstacleType.红色撑杆)),
         new EnemyRow(EnemyType.蓝杆僵尸, Vaults(ObstacleType.蓝色撑杆)),
-        new EnemyRow(EnemyType.冲锋撑杆僵尸, All(Vaults(ObstacleType.红色撑杆), Leaves([], EnemyType.撑杆僵尸, EnemyType.蓝杆僵尸))),
+        new EnemyRow(EnemyType.冲锋撑杆僵尸, All(Outpaces(EnemyType.撑杆僵尸), Vaults(ObstacleType.红色撑杆), Leaves([], EnemyType.撑杆僵尸, EnemyType.蓝杆僵尸))),
         new EnemyRow(EnemyType.跳跳僵尸, Hops(healing: 50)) { FightsWhenCharmed = false },
         new EnemyRow(EnemyType.蹦蹦僵尸, Hops(healing: 80)) { FightsWhenCharmed = false },
         new EnemyRow(EnemyType.舞王僵尸, All(Summons(4), WearsOutItsHelmet)),
         new EnemyRow(EnemyType.舞帝僵尸, Summons(4)),
-        new EnemyRow(EnemyType.冲锋舞王僵尸, All(Summons(8), Leaves([], EnemyType.舞王僵尸, EnemyType.舞帝僵尸))) { Column = 11 },
+        new EnemyRow(EnemyType.冲锋舞王僵尸, All(Outpaces(EnemyType.舞王僵尸), Summons(8), Leaves([], EnemyType.舞王僵尸, EnemyType.舞帝僵尸))) { Column = 11 },
         new EnemyRow(EnemyType.黑魔法僵尸, OpensTears),
         new EnemyRow(EnemyType.白魔法僵尸, OpensTears),
         new EnemyRow(EnemyType.长枪僵尸, StrikesWith(EnemyType.长矛僵尸)),
         new EnemyRow(EnemyType.长矛僵尸, StrikesWith(EnemyType.长枪僵尸)),
         new EnemyRow(EnemyType.寻星者僵尸, All(Rages, Leaves([ObstacleType.寻星背包]))),
         new EnemyRow(EnemyType.逐星者僵尸, All(Rages, Leaves([ObstacleType.逐星背包]))),
-        new EnemyRow(EnemyType.冲锋寻星者僵尸, All(Rages, Leaves(
+        new EnemyRow(EnemyType.冲锋寻星者僵尸, All(Outpaces(EnemyType.寻星者僵尸), Rages, Leaves(
             [ObstacleType.寻星背包, ObstacleType.逐星背包, ObstacleType.脑洞背包], EnemyType.寻星者僵尸, EnemyType.逐星者僵尸))),
     ];
 
@@ -82,6 +82,22 @@ public sealed class WalkerRows : IKindRows
         battle.RunUntilGone(enemy, 3);
         Assert.Equal(obstacles, ToolManager.Ins.enemyObstacleList.Select(obstacle => obstacle.obstacleType));
         Assert.Equal(heirs, battle.Enemies.Except(others).Select(heir => heir.enemyType));
+    };
+
+    /// <summary>
+    /// On a clear field it walks farther than four of the kind it hurries on. Their speeds vary by a tenth either way,
+    /// so only a faster kind is sure to. Then it is put back where it began, for the rest of its job.
+    /// </summary>
+    private static Action<TestBattle, Enemy> Outpaces(EnemyType parent) => (battle, sprinter) =>
+    {
+        Enemy[] others = [.. ((int[])[0, 1, 3, 4]).Select(lane => battle.Spawn(parent, 8, lane))];
+        float[] starts = [.. others.Select(other => other.Position.X)];
+        float start = sprinter.Position.X;
+        battle.Run(8);
+        float farthest = others.Select((other, i) => starts[i] - other.Position.X).Max();
+        Assert.True(start - sprinter.Position.X > farthest, $"{start - sprinter.Position.X} against {farthest}");
+        Array.ForEach(others, other => other.PushSelfToPool());
+        sprinter.Position = sprinter.Position with { X = start };
     };
 
     private static void Flees(TestBattle battle, Enemy yeti)
