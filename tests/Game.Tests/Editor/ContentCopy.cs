@@ -21,5 +21,8 @@ internal sealed class ContentCopy : IDisposable
     public void DropLines(string file, string containing) =>
         File.WriteAllLines(PathOf(file), [.. File.ReadAllLines(PathOf(file)).Where(line => !line.Contains(containing))]);
 
+    public void Replace(string file, string text, string by) =>
+        File.WriteAllText(PathOf(file), File.ReadAllText(PathOf(file)).Replace(text, by, StringComparison.Ordinal));
+
     public void Dispose() => Directory.Delete(Root, recursive: true);
 }

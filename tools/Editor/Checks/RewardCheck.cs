@@ -1,14 +1,16 @@
+using Starbloom.Battle;
 using Starbloom.DrawCards;
 using Starbloom.Inventory;
 using Starbloom.Mail;
 using Starbloom.Plants;
+using Starbloom.Prop;
 using Starbloom.Skin;
 using Starbloom.Stage;
 using Starbloom.Task;
 
 namespace Starbloom.Editor;
 
-/// <summary>Every plant kind and skin can be had, and every task, mail and bag item gives something.</summary>
+/// <summary>Every plant kind, prop, note and skin can be had, and every first clear, task, mail and bag item gives something.</summary>
 internal sealed class RewardCheck : IContentCheck
 {
     private static readonly PlantType[] CabbageForms =
@@ -17,6 +19,7 @@ internal sealed class RewardCheck : IContentCheck
     public void Run(ContentStore content, Problems problems)
     {
         CheckSources(problems);
+        CheckFirstClears(problems);
         CheckTasks(problems);
         CheckMail(problems);
         CheckBag(problems);
@@ -48,6 +51,41 @@ internal sealed class RewardCheck : IContentCheck
         {
             bool isPrize = Prizes(DrawCardsRewardType.Skin).Contains($"{skin.skinIndex}");
             problems.AddUnless(isPrize, $"skin {skin.skinIndex}: is in no pool");
+        }
+    }
+
+    /// <summary>A first clear of the adventure hands out a plant that has a record, a prop of the list or a note's picture.</summary>
+    private static void CheckFirstClears(Problems problems)
+    {
+        List<PropData> props = PropConf.Ins.allPropDataList;
+        HashSet<string> givenPlants = [];
+        HashSet<int> givenProps = [];
+        HashSet<int> givenNotes = [];
+        foreach (StageData stage in StageConf.Ins.adventureStageDataList)
+        {
+            string value = stage.stageRewardVal;
+            int number = int.TryParse(value, out int parsed) ? parsed : -1;
+            bool isReal = stage.stageRewardType switch
+            {
+                StageData.PlantReward => Enum.GetNames<PlantType>().Contains(value)
+                    && PlantManager.GetPlantItemByType(Enum.Parse<PlantType>(value)) != null && givenPlants.Add(value),
+                StageData.PropReward => props.ElementAtOrDefault(number)?.propIndex == number && givenProps.Add(number),
+                StageData.NoteReward => number >= 0 && number < StageConf.Ins.noteSpriteList.Count && givenNotes.Add(number),
+                _ => false,
+            };
+            string reward = $"{stage.stageRewardType} {value}";
+            problems.AddUnless(isReal, $"stage {stage.stageIndex}: its first clear gives \"{reward}\", which is nothing or given before");
+        }
+
+        foreach ((int position, PropData prop) in props.Index())
+        {
+            problems.AddUnless(prop.propIndex == position, $"prop {prop.propIndex}: must stand at the position of its number");
+            problems.AddUnless(givenProps.Contains(position), $"prop {prop.propIndex}: no stage gives it");
+        }
+
+        for (int note = 0; note < StageConf.Ins.noteSpriteList.Count; note++)
+        {
+            problems.AddUnless(givenNotes.Contains(note), $"note {note}: no stage gives it");
         }
     }
 
