@@ -14,12 +14,41 @@ public sealed class SoundTests
             short[] samples = Renderer.Render(clip);
             double loudness = 20 * Math.Log10(Math.Sqrt(samples.Average(s => (double)s * s)) / short.MaxValue);
             Assert.True(samples.Max(s => Math.Abs((int)s)) is > 3000 and < 31000, $"{clip} is silent or clips");
-            Assert.True(samples[0] == 0 && samples[^1] == 0, $"{clip} clicks");
             Assert.True(shapes.Add((samples.Length, loudness)), $"{clip} equals another");
             if (Renderer.Pieces.Contains(clip))
             {
                 Assert.True(samples.Length >= 45 * 2 * Mixer.SampleRate && loudness is > -25 and < -22, $"{clip}: {loudness} dB");
+                Assert.True(SeamDip(samples) < 2, $"{clip} drops out where it turns: {SeamDip(samples):0.0} dB");
             }
+            else
+            {
+                Assert.True(samples[0] == 0 && samples[^1] == 0, $"{clip} clicks");
+            }
+        }
+    }
+
+    [Fact]
+    public void ASourceThatStartsOrResumesMidSoundIsEasedIn()
+    {
+        using var app = new Sandbox();
+        app.App.Mixer.Library = new Steady();
+        SoundSource source = Node.Create("steady").Add(new SoundSource { Clip = new("steady"), Loop = true });
+        float[] buffer = new float[2 * 256];
+
+        source.Play();
+        app.App.Mixer.Mix(buffer);
+        AssertEasedIn();
+
+        source.Pause();
+        source.UnPause();
+        app.App.Mixer.Mix(buffer);
+        AssertEasedIn();
+
+        void AssertEasedIn()
+        {
+            Assert.Equal(0, buffer[0]);
+            Assert.InRange(buffer[2 * 64], 0.2f, 0.3f);
+            Assert.Equal(0.5f, buffer[2 * 200], 0.01f);
         }
     }
 
@@ -75,6 +104,24 @@ public sealed class SoundTests
         }
 
         Assert.Null(library.GetSamples(pieces[1]));
+    }
+
+    /// <summary>How much quieter, in decibels, the few milliseconds around a loop's turn are than what lies either side.</summary>
+    private static double SeamDip(short[] samples)
+    {
+        const int Frame = 2, Near = 132 * Frame, Far = 706 * Frame, Gap = 265 * Frame;
+        short[] turn = [.. samples[^Far..], .. samples[..Far]];
+        return Math.Min(Level(turn[..(Far - Gap)]), Level(turn[(Far + Gap)..])) - Level(turn[(Far - Near)..(Far + Near)]);
+
+        static double Level(short[] part) => 10 * Math.Log10(part.Average(s => (double)s * s) + 1e-9);
+    }
+
+    /// <summary>A clip that holds half of full scale, as a loop does where it starts again.</summary>
+    private sealed class Steady : ISoundLibrary
+    {
+        private readonly short[] samples = [.. Enumerable.Repeat((short)(short.MaxValue / 2), 2 * Mixer.SampleRate)];
+
+        public short[] GetSamples(SoundClip clip) => samples;
     }
 
     private sealed class Library : ISoundLibrary

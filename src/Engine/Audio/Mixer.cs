@@ -10,6 +10,9 @@ public sealed class Mixer
     private const float Ceiling = 0.95f;
     private const float LimiterRecovery = 1f / SampleRate;
 
+    /// <summary>A source that starts or resumes mid-sound, as a loop's start does, is eased in over these frames.</summary>
+    private const int EaseInFrames = 128;
+
     private float limiterGain = 1;
 
     /// <summary>Raised whenever a source starts a clip.</summary>
@@ -72,6 +75,7 @@ public sealed class Mixer
         double cursor = source.Cursor;
         for (int i = 0; i < output.Length; i += 2, cursor += source.Pitch)
         {
+            float ease = source.FramesSinceStart < EaseInFrames ? source.FramesSinceStart++ / (float)EaseInFrames : 1;
             if (cursor >= frames)
             {
                 if (!source.Loop || frames == 0)
@@ -86,8 +90,8 @@ public sealed class Mixer
             int at = (int)cursor;
             int next = at + 1 < frames ? at + 1 : afterLast;
             float between = (float)(cursor - at);
-            output[i] += gain * float.Lerp(samples[2 * at], samples[2 * next], between);
-            output[i + 1] += gain * float.Lerp(samples[(2 * at) + 1], samples[(2 * next) + 1], between);
+            output[i] += gain * ease * float.Lerp(samples[2 * at], samples[2 * next], between);
+            output[i + 1] += gain * ease * float.Lerp(samples[(2 * at) + 1], samples[(2 * next) + 1], between);
         }
 
         source.Cursor = cursor;

@@ -20,10 +20,14 @@ public sealed class SoundSource : Component
     /// <summary>The sample frame that is next.</summary>
     internal double Cursor { get; set; }
 
+    /// <summary>Frames mixed since it started or resumed; the mixer eases it in over the first few.</summary>
+    internal int FramesSinceStart { get; set; }
+
     /// <summary>Plays from the start.</summary>
     public void Play()
     {
         Cursor = 0;
+        FramesSinceStart = 0;
         isPaused = false;
         IsPlaying = Clip != null;
         App.Current.Mixer.Started(this);
@@ -39,6 +43,7 @@ public sealed class SoundSource : Component
 
     public void UnPause()
     {
+        FramesSinceStart = 0;
         IsPlaying |= isPaused;
         isPaused = false;
     }
