@@ -28,31 +28,6 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void ASourceThatStartsOrResumesMidSoundIsEasedIn()
-    {
-        using var app = new Sandbox();
-        app.App.Mixer.Library = new Steady();
-        SoundSource source = Node.Create("steady").Add(new SoundSource { Clip = new("steady"), Loop = true });
-        float[] buffer = new float[2 * 256];
-
-        source.Play();
-        app.App.Mixer.Mix(buffer);
-        AssertEasedIn();
-
-        source.Pause();
-        source.UnPause();
-        app.App.Mixer.Mix(buffer);
-        AssertEasedIn();
-
-        void AssertEasedIn()
-        {
-            Assert.Equal(0, buffer[0]);
-            Assert.InRange(buffer[2 * 64], 0.2f, 0.3f);
-            Assert.Equal(0.5f, buffer[2 * 200], 0.01f);
-        }
-    }
-
-    [Fact]
     public void ACrowdOfSoundsDoesNotClipAndGroupsSetItsVolume()
     {
         using var app = new Sandbox();
@@ -72,6 +47,36 @@ public sealed class SoundTests
             app.App.Mixer.Mix(buffer);
             return buffer.Max(Math.Abs);
         }
+    }
+
+    [Fact]
+    public void ASourceEasesInAndOutAndGoesOnFromWhereItPaused()
+    {
+        using var app = new Sandbox();
+        app.App.Mixer.Library = new Marked();
+        SoundSource source = Node.Create("marked").Add(new SoundSource { Clip = new("marked"), Loop = true });
+        float[] buffer = new float[2 * 300];
+
+        source.Play();
+        app.App.Mixer.Mix(buffer);
+        Assert.Equal(0, buffer[0]);
+        Assert.Equal(200, Marked.FrameOf(buffer[2 * 200]), 0.5);
+
+        source.Pause();
+        app.App.Mixer.Mix(buffer);
+        Assert.Equal(300, Marked.FrameOf(buffer[0]), 0.5);
+        Assert.InRange(buffer[2 * 128], 0.2f, 0.3f);
+        Assert.Equal(0, buffer[2 * 256]);
+
+        source.UnPause();
+        app.App.Mixer.Mix(buffer);
+        Assert.Equal(0, buffer[0]);
+        Assert.Equal(500, Marked.FrameOf(buffer[2 * 200]), 0.5);
+
+        source.Stop();
+        app.App.Mixer.Mix(buffer);
+        Assert.Equal(600, Marked.FrameOf(buffer[0]), 0.5);
+        Assert.Equal(0, buffer[2 * 256]);
     }
 
     [Theory]
@@ -116,10 +121,14 @@ public sealed class SoundTests
         static double Level(short[] part) => 10 * Math.Log10(part.Average(s => (double)s * s) + 1e-9);
     }
 
-    /// <summary>A clip that holds half of full scale, as a loop does where it starts again.</summary>
-    private sealed class Steady : ISoundLibrary
+    /// <summary>A clip at about half of full scale, in which each frame tells its own number.</summary>
+    private sealed class Marked : ISoundLibrary
     {
-        private readonly short[] samples = [.. Enumerable.Repeat((short)(short.MaxValue / 2), 2 * Mixer.SampleRate)];
+        private const int Base = short.MaxValue / 2;
+
+        private readonly short[] samples = [.. Enumerable.Range(0, 2 * Mixer.SampleRate).Select(i => (short)(Base + (i / 2 % 1024)))];
+
+        public static float FrameOf(float sample) => (sample * short.MaxValue) - Base;
 
         public short[] GetSamples(SoundClip clip) => samples;
     }

@@ -13,6 +13,9 @@ public sealed class Mixer
     /// <summary>A source that starts or resumes mid-sound, as a loop's start does, is eased in over these frames.</summary>
     private const int EaseInFrames = 128;
 
+    /// <summary>A source that is stopped or paused mid-sound fades out over these frames.</summary>
+    internal const int FadeFrames = 256;
+
     private float limiterGain = 1;
 
     /// <summary>Raised whenever a source starts a clip.</summary>
@@ -29,7 +32,7 @@ public sealed class Mixer
         output.Clear();
         foreach (SoundSource source in Sources)
         {
-            if (source is { IsPlaying: true, Clip: { } clip } && Library?.GetSamples(clip) is { } samples)
+            if (source is { Clip: { } clip } && (source.IsPlaying || source.FramesToFade > 0) && Library?.GetSamples(clip) is { } samples)
             {
                 Add(source, samples, output);
             }
@@ -72,19 +75,35 @@ public sealed class Mixer
         int frames = samples.Length / 2;
         float gain = source.Volume * MathF.Pow(10, (source.Group?.Decibels ?? 0) / 20) / short.MaxValue;
         int afterLast = source.Loop ? 0 : frames - 1;
+        bool isFading = !source.IsPlaying;
         double cursor = source.Cursor;
         for (int i = 0; i < output.Length; i += 2, cursor += source.Pitch)
         {
-            float ease = source.FramesSinceStart < EaseInFrames ? source.FramesSinceStart++ / (float)EaseInFrames : 1;
             if (cursor >= frames)
             {
                 if (!source.Loop || frames == 0)
                 {
-                    source.Stop();
+                    source.FramesToFade = 0;
+                    if (!isFading)
+                    {
+                        source.Ended();
+                    }
+
                     return;
                 }
 
                 cursor %= frames;
+            }
+
+            float ease = source.FramesSinceStart < EaseInFrames ? source.FramesSinceStart++ / (float)EaseInFrames : 1;
+            if (isFading)
+            {
+                if (source.FramesToFade == 0)
+                {
+                    return;
+                }
+
+                ease *= source.FramesToFade-- / (float)FadeFrames;
             }
 
             int at = (int)cursor;
