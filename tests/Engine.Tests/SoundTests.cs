@@ -14,11 +14,15 @@ public sealed class SoundTests
             short[] samples = Renderer.Render(clip);
             double loudness = 20 * Math.Log10(Math.Sqrt(samples.Average(s => (double)s * s)) / short.MaxValue);
             Assert.True(samples.Max(s => Math.Abs((int)s)) is > 3000 and < 31000, $"{clip} is silent or clips");
-            Assert.True(samples[0] == 0 && samples[^1] == 0, $"{clip} clicks");
             Assert.True(shapes.Add((samples.Length, loudness)), $"{clip} equals another");
             if (Renderer.Pieces.Contains(clip))
             {
                 Assert.True(samples.Length >= 45 * 2 * Mixer.SampleRate && loudness is > -25 and < -22, $"{clip}: {loudness} dB");
+                Assert.True(SeamDip(samples) < 2, $"{clip} drops out where it turns: {SeamDip(samples):0.0} dB");
+            }
+            else
+            {
+                Assert.True(samples[0] == 0 && samples[^1] == 0, $"{clip} clicks");
             }
         }
     }
@@ -43,6 +47,36 @@ public sealed class SoundTests
             app.App.Mixer.Mix(buffer);
             return buffer.Max(Math.Abs);
         }
+    }
+
+    [Fact]
+    public void ASourceEasesInAndOutAndGoesOnFromWhereItPaused()
+    {
+        using var app = new Sandbox();
+        app.App.Mixer.Library = new Marked();
+        SoundSource source = Node.Create("marked").Add(new SoundSource { Clip = new("marked"), Loop = true });
+        float[] buffer = new float[2 * 300];
+
+        source.Play();
+        app.App.Mixer.Mix(buffer);
+        Assert.Equal(0, buffer[0]);
+        Assert.Equal(200, Marked.FrameOf(buffer[2 * 200]), 0.5);
+
+        source.Pause();
+        app.App.Mixer.Mix(buffer);
+        Assert.Equal(300, Marked.FrameOf(buffer[0]), 0.5);
+        Assert.InRange(buffer[2 * 128], 0.2f, 0.3f);
+        Assert.Equal(0, buffer[2 * 256]);
+
+        source.UnPause();
+        app.App.Mixer.Mix(buffer);
+        Assert.Equal(0, buffer[0]);
+        Assert.Equal(500, Marked.FrameOf(buffer[2 * 200]), 0.5);
+
+        source.Stop();
+        app.App.Mixer.Mix(buffer);
+        Assert.Equal(600, Marked.FrameOf(buffer[0]), 0.5);
+        Assert.Equal(0, buffer[2 * 256]);
     }
 
     [Theory]
@@ -75,6 +109,28 @@ public sealed class SoundTests
         }
 
         Assert.Null(library.GetSamples(pieces[1]));
+    }
+
+    /// <summary>How much quieter, in decibels, the few milliseconds around a loop's turn are than what lies either side.</summary>
+    private static double SeamDip(short[] samples)
+    {
+        const int Frame = 2, Near = 132 * Frame, Far = 706 * Frame, Gap = 265 * Frame;
+        short[] turn = [.. samples[^Far..], .. samples[..Far]];
+        return Math.Min(Level(turn[..(Far - Gap)]), Level(turn[(Far + Gap)..])) - Level(turn[(Far - Near)..(Far + Near)]);
+
+        static double Level(short[] part) => 10 * Math.Log10(part.Average(s => (double)s * s) + 1e-9);
+    }
+
+    /// <summary>A clip at about half of full scale, in which each frame tells its own number.</summary>
+    private sealed class Marked : ISoundLibrary
+    {
+        private const int Base = short.MaxValue / 2;
+
+        private readonly short[] samples = [.. Enumerable.Range(0, 2 * Mixer.SampleRate).Select(i => (short)(Base + (i / 2 % 1024)))];
+
+        public static float FrameOf(float sample) => (sample * short.MaxValue) - Base;
+
+        public short[] GetSamples(SoundClip clip) => samples;
     }
 
     private sealed class Library : ISoundLibrary

@@ -10,6 +10,12 @@ public sealed class Mixer
     private const float Ceiling = 0.95f;
     private const float LimiterRecovery = 1f / SampleRate;
 
+    /// <summary>A source that starts or resumes mid-sound, as a loop's start does, is eased in over these frames.</summary>
+    private const int EaseInFrames = 128;
+
+    /// <summary>A source that is stopped or paused mid-sound fades out over these frames.</summary>
+    internal const int FadeFrames = 256;
+
     private float limiterGain = 1;
 
     /// <summary>Raised whenever a source starts a clip.</summary>
@@ -26,7 +32,7 @@ public sealed class Mixer
         output.Clear();
         foreach (SoundSource source in Sources)
         {
-            if (source is { IsPlaying: true, Clip: { } clip } && Library?.GetSamples(clip) is { } samples)
+            if (source is { Clip: { } clip } && (source.IsPlaying || source.FramesToFade > 0) && Library?.GetSamples(clip) is { } samples)
             {
                 Add(source, samples, output);
             }
@@ -69,6 +75,7 @@ public sealed class Mixer
         int frames = samples.Length / 2;
         float gain = source.Volume * MathF.Pow(10, (source.Group?.Decibels ?? 0) / 20) / short.MaxValue;
         int afterLast = source.Loop ? 0 : frames - 1;
+        bool isFading = !source.IsPlaying;
         double cursor = source.Cursor;
         for (int i = 0; i < output.Length; i += 2, cursor += source.Pitch)
         {
@@ -76,18 +83,34 @@ public sealed class Mixer
             {
                 if (!source.Loop || frames == 0)
                 {
-                    source.Stop();
+                    source.FramesToFade = 0;
+                    if (!isFading)
+                    {
+                        source.Ended();
+                    }
+
                     return;
                 }
 
                 cursor %= frames;
             }
 
+            float ease = source.FramesSinceStart < EaseInFrames ? source.FramesSinceStart++ / (float)EaseInFrames : 1;
+            if (isFading)
+            {
+                if (source.FramesToFade == 0)
+                {
+                    return;
+                }
+
+                ease *= source.FramesToFade-- / (float)FadeFrames;
+            }
+
             int at = (int)cursor;
             int next = at + 1 < frames ? at + 1 : afterLast;
             float between = (float)(cursor - at);
-            output[i] += gain * float.Lerp(samples[2 * at], samples[2 * next], between);
-            output[i + 1] += gain * float.Lerp(samples[(2 * at) + 1], samples[(2 * next) + 1], between);
+            output[i] += gain * ease * float.Lerp(samples[2 * at], samples[2 * next], between);
+            output[i + 1] += gain * ease * float.Lerp(samples[(2 * at) + 1], samples[(2 * next) + 1], between);
         }
 
         source.Cursor = cursor;

@@ -75,7 +75,7 @@ internal sealed class Score
 
         // What still rings at the end sounds on at the beginning.
         sound.Add(sound.Left.AsSpan(length), sound.Right.AsSpan(length), 0, 1);
-        return sound.ToSamples(length, Math.Min(Loudness / sound.Rms, HighestPeak / sound.Peak));
+        return sound.ToSamples(length, Math.Min(Loudness / sound.Rms, HighestPeak / sound.Peak), isLoop: true);
     }
 
     private static string[][] Bars(TextLine[] lines) => [.. lines.SelectMany(BarsOfLine)];

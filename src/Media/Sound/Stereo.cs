@@ -24,13 +24,17 @@ internal sealed class Stereo(float seconds)
         }
     }
 
-    /// <summary>The first samples, interleaved, with both ends eased to silence so that they cannot click.</summary>
-    public short[] ToSamples(int length, float gain)
+    /// <summary>
+    /// The first samples, interleaved. An effect's ends are eased to silence, so that they cannot click; a loop's are left
+    /// alone, since its end runs on into its start, and easing them would leave a gap at each turn.
+    /// </summary>
+    public short[] ToSamples(int length, float gain, bool isLoop = false)
     {
         short[] samples = new short[2 * length];
         for (int i = 0; i < length; i++)
         {
-            float scale = gain * short.MaxValue * Math.Min(1, Math.Min(i, length - 1 - i) / (float)EdgeSamples);
+            float edge = isLoop ? 1 : Math.Min(1, Math.Min(i, length - 1 - i) / (float)EdgeSamples);
+            float scale = gain * short.MaxValue * edge;
             samples[2 * i] = (short)(Left[i] * scale);
             samples[(2 * i) + 1] = (short)(Right[i] * scale);
         }

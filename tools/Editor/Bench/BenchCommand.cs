@@ -5,7 +5,7 @@ using Starbloom.Desktop;
 
 namespace Starbloom.Editor;
 
-/// <summary>"bench": measures the crowded battle, headless and drawn on OpenGL.</summary>
+/// <summary>"bench": measures the crowded battle, headless and drawn on OpenGL, and how loud it sounds.</summary>
 internal sealed class BenchCommand : IEditorCommand
 {
     private const int Crowd = 100;
@@ -23,6 +23,7 @@ internal sealed class BenchCommand : IEditorCommand
             ContentStore content = arguments.OpenContent();
             using var window = new GameWindow("bench", 1280, 720, allowOffscreen: true);
             MeasureFirstAppearances(content, window);
+            Console.WriteLine(CrowdMix.Measure(content, Crowd));
             double step = StepMilliseconds(content, Crowd);
             double growth = StepMilliseconds(content, 4 * Crowd) / step;
             using var battle = new CrowdedBattle(content, Crowd);
