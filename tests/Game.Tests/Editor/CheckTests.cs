@@ -25,4 +25,26 @@ public class CheckTests
         ];
         Assert.All(expected, part => Assert.Contains(problems, problem => problem.Contains(part)));
     }
+
+    [Fact]
+    public void AMistakeInAKindIsFoundWithItsFileAndLine()
+    {
+        using var copy = new ContentCopy();
+        (string File, string Text, string Mistake)[] mistakes =
+        [
+            ("plants/aquilaWatermelon/aquilaWatermelon.json", "defaultAttackValue", "defaultAttackValu"),
+            ("plants/sunflower/sunflower.anim.json", "\"vase\"", "\"vasee\""),
+            ("plants/peaShooter/peaShooter.anim.json", ":Shoot\"", ":Shot\""),
+            ("enemies/coneheadZombie/coneheadZombie.json", "ConeheadZombie", "ConeZombie"),
+        ];
+        string[] places = [.. mistakes.Select(mistake => $"{mistake.File}:{copy.Replace(mistake.File, mistake.Text, mistake.Mistake)}: ")];
+        int brokenLine = copy.Replace("enemies/basicZombie/basicZombie.json", "\"record\": {", "\"record\": ");
+
+        IReadOnlyList<string> problems = CheckCommand.FindProblems(GameContent.Open(copy.Root));
+
+        Assert.All(mistakes.Zip(places), mistake => Assert.Contains(problems, problem =>
+            problem.StartsWith(mistake.Second, StringComparison.Ordinal)
+            && problem.Contains(mistake.First.Mistake.Trim(':', '"'), StringComparison.Ordinal)));
+        Assert.Contains(problems, problem => problem.StartsWith($"enemies/basicZombie/basicZombie.json:{brokenLine + 1}: "));
+    }
 }

@@ -21,8 +21,16 @@ internal sealed class ContentCopy : IDisposable
     public void DropLines(string file, string containing) =>
         File.WriteAllLines(PathOf(file), [.. File.ReadAllLines(PathOf(file)).Where(line => !line.Contains(containing))]);
 
-    public void Replace(string file, string text, string by) =>
-        File.WriteAllText(PathOf(file), File.ReadAllText(PathOf(file)).Replace(text, by, StringComparison.Ordinal));
+    /// <summary>Replaces the first occurrence of a text and answers its line, counted from 1.</summary>
+    public int Replace(string file, string text, string replacement)
+    {
+        string[] lines = File.ReadAllLines(PathOf(file));
+        int line = Array.FindIndex(lines, candidate => candidate.Contains(text, StringComparison.Ordinal));
+        Assert.True(line >= 0, $"{file} has no \"{text}\"");
+        lines[line] = lines[line].Replace(text, replacement, StringComparison.Ordinal);
+        File.WriteAllLines(PathOf(file), lines);
+        return line + 1;
+    }
 
     public void Dispose() => Directory.Delete(Root, recursive: true);
 }

@@ -14,7 +14,9 @@ internal sealed class TemplateCheck : IContentCheck
 
         List<string> documents = [.. content.Names("", ContentStore.DocumentEnding)];
         documents.ForEach(name => problems.Try(() => content.ReadDocument(name)));
-        foreach (string name in documents.Except(content.Bases).Except(Resources.Loaded.Select(asset => asset.AssetName)))
+        // A kind's record lies in its template, which must build even where another kind inherits it.
+        HashSet<string> records = [.. Resources.Loaded.Select(asset => asset.AssetName)];
+        foreach (string name in documents.Where(name => records.Contains(name) || !content.Bases.Contains(name)))
         {
             if (!name.StartsWith(Resources.Folder, StringComparison.Ordinal))
             {
