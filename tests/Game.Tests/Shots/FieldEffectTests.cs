@@ -23,6 +23,22 @@ public sealed class FieldEffectTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, CellType.草地, "dayHole")]
+    [InlineData(true, CellType.池水, "dayWaterHole")]
+    [InlineData(false, CellType.草地, "nightHole")]
+    [InlineData(false, CellType.池水, "nightWaterHole")]
+    public void ACraterLooksLikeItsGroundByDayAndByNight(bool isDay, CellType ground, string picture)
+    {
+        GameEntry.Instance.isDay = isDay;
+        Middle.cellType = ground;
+        Hole hole = Effect_Sr.Play<Hole>(EffectConf.Instance.doomHole, Middle.position, 4);
+        hole.InitHole(Middle, false);
+        Assert.Equal($"effects/doomHole#{picture}", hole.sr.Sprite?.Name);
+        battle.Run(2.1f);
+        Assert.Equal($"effects/doomHole#{picture}Fading", hole.sr.Sprite?.Name);
+    }
+
+    [Theory]
     [InlineData(16, 0)]
     [InlineData(18, 1)]
     public void APerishMarkBringsAZombieOnlyIfItOutlastsTheEntrance(float exitTime, int zombies)
@@ -87,6 +103,27 @@ public sealed class FieldEffectTests : IDisposable
 
         battle.RunUntilGone(book, 3.2f);
         Assert.Equal((!charmed, 1), (nut.isSleep, battle.All<Sun>().Length));
+    }
+
+    [Theory]
+    [InlineData(false, 1, 2)]
+    [InlineData(true, 1, 3)]
+    public void AnEnglishBookHitsOnlyAwakePlantsAndACharmedOneMayHitOneTwice(bool charmed, int fewest, int most)
+    {
+        Plant[] plants = [.. Enumerable.Range(0, 5).Select(column => battle.Plant(PlantType.巨蟹坚果, column))];
+        Array.ForEach(plants[2..], plant => plant.TranslationToSleep(-1));
+        TextbookEft book = PoolManager.Ins.GetObj<TextbookEft>(GameConf.Instance.EnglishTextbookEft);
+        book.InitTextbook(Middle.position, 2);
+        if (charmed)
+        {
+            book.TurnToCharm();
+        }
+
+        battle.RunUntilGone(book, 3.2f);
+        int suns = battle.All<Sun>().Length;
+        Assert.InRange(suns, fewest, most);
+        Assert.Equal(charmed ? 3 : 3 + suns, plants.Count(plant => plant.isSleep));
+        Assert.All(battle.All<Sun>(), sun => Assert.Contains(plants[..2], plant => Math.Abs(plant.Position.X - sun.Position.X) < 1));
     }
 
     [Fact]

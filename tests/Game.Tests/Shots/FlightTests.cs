@@ -34,6 +34,41 @@ public sealed class FlightTests : IDisposable
     }
 
     [Fact]
+    public void AnEnemyBulletFliesOverALowPlantToTheOneBehind()
+    {
+        Plant nut = battle.Plant(PlantType.巨蟹坚果, 2, 1);
+        Plant spikeweed = battle.Plant(PlantType.小犬地刺, 4, 1);
+        Bullet star = Shot.Take();
+        star.InitNormalBullet(20, battle.Cell(6, 1).position, -Shot.Right, false, 0, true, 1);
+        battle.RunUntilGone(star, 2);
+        Assert.Equal((20, 0), (nut.Lost(), spikeweed.Lost()));
+    }
+
+    [Fact]
+    public void AHomingBulletWithNothingToChaseFliesStraightUntilSomethingComes()
+    {
+        Bullet star = Shot.Take(BulletType.粉色星星子弹);
+        star.InitTraceBullet(20, Start, Shot.Right, true, 0);
+        battle.Run(0.5f);
+        Assert.Equal(Shot.Right, star.rb.Velocity);
+        Assert.Equal(Start.X + 3.5f, star.Position.X, 0.1f);
+
+        Enemy target = battle.Dummy(2, 4);
+        battle.RunUntil(() => target.Lost() == 20, 3);
+    }
+
+    [Fact]
+    public void AFallingBulletEndsHalfACellBelowItsLanesCentre()
+    {
+        Vector2 centre = battle.Cell(4, 1).position;
+        Bullet star = Shot.Take();
+        star.InitFallBullet(20, centre + new Vector2(0, 3), new Vector2(0, -7), true, true, 1);
+        battle.RunUntilGone(star, 2);
+        Assert.InRange(star.Position.Y, centre.Y - 0.5f - (7 / 60f) - 0.01f, centre.Y - 0.5f);
+        Assert.Contains(battle.All<ParticleEft>(), burst => Vector2.Distance(burst.Position, star.Position) < 0.01f);
+    }
+
+    [Fact]
     public void APiercingBulletEndsAtItsLastStrike()
     {
         Enemy[] row = [battle.Dummy(3, 1), battle.Dummy(4, 1), battle.Dummy(5, 1)];
