@@ -54,6 +54,26 @@ public sealed class PlantBaseTests
     }
 
     [Fact]
+    public void LaneQueriesPreferTheEarlierPlantOnATieAndStopAtTheirBounds()
+    {
+        using var battle = new TestBattle();
+        PlantManager plants = PlantManager.Instance;
+        Plant nut = battle.Plant(PlantType.巨蟹坚果, column: 4, lane: 1);
+        battle.Plant(PlantType.巨爵南瓜, column: 4, lane: 1);
+        Plant shell = battle.Plant(PlantType.巨爵南瓜, column: 4, lane: 3);
+        battle.Plant(PlantType.巨蟹坚果, column: 4, lane: 3);
+        Assert.Same(nut, plants.GetPlantByLineMinDistance(1, battle.Cell(6, 1).position, 5, 5));
+        Assert.Same(shell, plants.GetPlantByLineMinDistance(3, battle.Cell(6, 3).position, 5, 5));
+        Assert.Same(nut, plants.GetMostLeftPlantByLine(1));
+
+        Plant far = battle.Plant(PlantType.水瓶葵, column: 2, lane: 0);
+        far.Position = new Vector2(1000, far.Position.Y);
+        Assert.Null(plants.GetMostLeftPlantByLine(0));
+        Assert.Null(plants.GetNearestPlant(new Vector2(968.3f, far.Position.Y), p => p == far));
+        Assert.Same(far, plants.GetNearestPlant(new Vector2(968.4f, far.Position.Y), p => p == far));
+    }
+
+    [Fact]
     public void ARoofPotRaisesItsGuestAndIsEatenLastOfItsCell()
     {
         using var battle = new TestBattle(MapType.五路屋顶);

@@ -5,6 +5,7 @@ public sealed partial class PlantManager
 {
     private const float Anywhere = float.PositiveInfinity;
     private const float FarthestSquaredTarget = 1000;
+    private const float FarthestLeftmostX = 1000;
 
     /// <summary>The plant an enemy bites: of the nearest cell with something edible its shell, else its centre plant.</summary>
     public Plant? GetPlantCanBeEatByLineMinDistance(int lane, Vector2 position, float front, float back)
@@ -52,7 +53,7 @@ public sealed partial class PlantManager
 
     public Plant? GetMostLeftPlantByLine(int lane)
     {
-        var leftmost = new Nearest<Plant>(Anywhere);
+        var leftmost = new Nearest<Plant>(FarthestLeftmostX);
         foreach (Plant plant in plantList)
         {
             leftmost.Offer(plant, plant.lineNum == lane ? plant.Position.X : Anywhere);
