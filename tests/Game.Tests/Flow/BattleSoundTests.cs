@@ -54,7 +54,7 @@ public sealed class BattleSoundTests
         }
     }
 
-    private static List<string> Listen(TestBattle battle)
+    internal static List<string> Listen(TestBattle battle)
     {
         List<string> heard = [];
         battle.Host.App.Mixer.Played += source => heard.Add(Path.GetFileName(source.Clip!.Name));

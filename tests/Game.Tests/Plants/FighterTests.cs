@@ -18,6 +18,20 @@ public sealed class FighterTests
         Assert.All(spared, enemy => Assert.Equal(enemy.maxHP, enemy.currentHP));
     }
 
+    [Theory]
+    [InlineData(PlantType.社蕉的手腕)]
+    [InlineData(PlantType.小犬地刺)]
+    public void AStrikeOnManyEnemiesSoundsOnce(PlantType kind)
+    {
+        using var battle = new TestBattle();
+        battle.Plant(kind);
+        Enemy[] crowd = [battle.Dummy(2.2f), battle.Dummy(2.4f), battle.Dummy(2.6f), battle.Dummy(2.8f)];
+        List<string> heard = BattleSoundTests.Listen(battle);
+        battle.RunUntil(() => crowd[0].currentHP < crowd[0].maxHP, 3);
+        Assert.All(crowd, enemy => Assert.True(enemy.currentHP < enemy.maxHP));
+        Assert.Single(heard, name => name.StartsWith("peaStrikeSfx"));
+    }
+
     [Fact]
     public void AMergeEndsTheTreesChewAndShortensTheNext()
     {

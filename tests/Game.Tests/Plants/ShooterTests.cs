@@ -110,6 +110,23 @@ public sealed class ShooterTests
     }
 
     [Fact]
+    public void ALizardPlantedAgainHoldsAPlainSpore()
+    {
+        using var battle = new TestBattle();
+        var lizard = (LacertaThrowShroom)battle.Plant(PlantType.蝎虎投菇);
+        SpriteRenderer spore = lizard.Node.Find("sporeSr")!.Get<SpriteRenderer>()!;
+        for (int draw = 0; draw < 500 && spore.Color == Color.White; draw++)
+        {
+            lizard.ShowThrowBullet();
+        }
+
+        Assert.NotEqual(Color.White, spore.Color);
+        battle.Clear();
+        Assert.Same(lizard, battle.Plant(PlantType.蝎虎投菇));
+        Assert.Equal(Color.White, spore.Color);
+    }
+
+    [Fact]
     public void CabbagesEvolveOnceIntoAllFourFormsOnTheirCells()
     {
         using var battle = new TestBattle();

@@ -17,14 +17,19 @@ public sealed class BananaWrist : AttackPlant
     public void Grab()
     {
         Reach reach = Reach.Ahead(Position) with { Max = Position.X + grabDis };
-        foreach (Enemy enemy in EnemyManager.Instance.enemyList.AllIn(lineNum, reach, static e => e.CanBeDetect()))
+        List<Enemy> grabbed = EnemyManager.Instance.enemyList.AllIn(lineNum, reach, static e => e.CanBeDetect());
+        foreach (Enemy enemy in grabbed)
         {
             enemy.TakeDamage(GetAttackValue(), DamageType.常规伤害);
-            AudioManager.Ins.PlayPeaStrikeSfx();
             if (enemy.IsOnBattlefield())
             {
                 Hold(enemy);
             }
+        }
+
+        if (grabbed.Count > 0)
+        {
+            AudioManager.Ins.PlayPeaStrikeSfx();
         }
     }
 

@@ -29,9 +29,14 @@ public sealed class CanisMinorSpikeweed : AttackPlant
     {
         int damage = GetAttackValue() * (Chance.Percent(critRate) ? 2 : 1);
         var reach = Reach.Around(Position, shorterDetectDis, shortDetectDis);
-        foreach (Enemy enemy in EnemyManager.Instance.enemyList.AllIn(lineNum, reach, static e => e.currentCell != null))
+        List<Enemy> pricked = EnemyManager.Instance.enemyList.AllIn(lineNum, reach, static e => e.currentCell != null);
+        foreach (Enemy enemy in pricked)
         {
             enemy.TakeDamage(damage, DamageType.常规伤害);
+        }
+
+        if (pricked.Count > 0)
+        {
             AudioManager.Ins.PlayPeaStrikeSfx();
         }
 
