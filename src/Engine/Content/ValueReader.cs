@@ -57,9 +57,13 @@ internal readonly struct ValueReader(ContentStore store, Node? owner = null, Lis
             return;
         }
 
-        foreach (ContentMember member in members.Values.Where(member => member.Type.IsAssignableTo(typeof(ClipState))
-            || member.Type.IsAssignableTo(typeof(IEnumerable<ClipState>))))
+        foreach (ContentMember member in members.Values)
         {
+            if (!member.NamesStates)
+            {
+                continue;
+            }
+
             Place place = value[member.Name]?.Place ?? value.Place;
             switch (member.Get(target))
             {
