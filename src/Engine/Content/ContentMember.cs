@@ -12,6 +12,9 @@ internal sealed record ContentMember(
     private static readonly Dictionary<Type, Dictionary<string, ContentMember>> ByType = [];
     private static readonly NullabilityInfoContext Nullability = new();
 
+    /// <summary>It holds a state or a list of them, which the template must look up.</summary>
+    public bool NamesStates { get; } = Type == typeof(ClipState) || Type.IsAssignableTo(typeof(IEnumerable<ClipState>));
+
     /// <summary>By name, whatever the case of its letters, so that "color" sets the property Color.</summary>
     public static Dictionary<string, ContentMember> Of(Type type)
     {

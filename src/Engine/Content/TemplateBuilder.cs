@@ -4,6 +4,7 @@ namespace Starbloom.Engine;
 internal sealed class TemplateBuilder(ContentStore store)
 {
     private readonly List<(Component Component, ContentValue Fields)> components = [];
+    private readonly List<NamedState> states = [];
 
     public static Node Build(ContentStore store, Scene scene, string name, ContentValue description)
     {
@@ -12,8 +13,10 @@ internal sealed class TemplateBuilder(ContentStore store)
         builder.Describe(root, description);
         foreach ((Component component, ContentValue fields) in builder.components)
         {
-            new ValueReader(store, component.Node).Fill(component, fields);
+            new ValueReader(store, component.Node, builder.states).Fill(component, fields);
         }
+
+        builder.states.ForEach(state => state.Check());
 
         foreach ((Component component, ContentValue fields) in builder.components)
         {

@@ -2,8 +2,11 @@ using System.Collections;
 
 namespace Starbloom.Engine;
 
-/// <summary>Turns content into typed values. Inside a template, <paramref name="owner"/> is where names are looked up.</summary>
-internal readonly struct ValueReader(ContentStore store, Node? owner = null)
+/// <summary>
+/// Turns content into typed values. Inside a template, <paramref name="owner"/> is where names are looked up, and the
+/// states that members name are gathered into <paramref name="states"/>, to be looked up once the tree is built.
+/// </summary>
+internal readonly struct ValueReader(ContentStore store, Node? owner = null, List<NamedState>? states = null)
 {
     public object ReadRecord(Type type, ContentValue value)
     {
@@ -33,9 +36,43 @@ internal readonly struct ValueReader(ContentStore store, Node? owner = null)
             {
                 member.Set(target, found);
             }
+            else if (member.Type == typeof(ClipState))
+            {
+                member.Set(target, new ClipState(member.Name));
+            }
             else if (member.IsRequired)
             {
                 throw value.Place.Error($"{target.GetType().Name} needs \"{member.Name}\" ({member.Type.Name})");
+            }
+        }
+
+        GatherStates(target, members, value);
+    }
+
+    /// <summary>States named in the code count as much as those the template names.</summary>
+    private void GatherStates(object target, Dictionary<string, ContentMember> members, ContentValue value)
+    {
+        if (owner is not { } node || states is not { } found)
+        {
+            return;
+        }
+
+        foreach (ContentMember member in members.Values)
+        {
+            if (!member.NamesStates)
+            {
+                continue;
+            }
+
+            Place place = value[member.Name]?.Place ?? value.Place;
+            switch (member.Get(target))
+            {
+                case ClipState state:
+                    found.Add(new NamedState(state, target, node, place));
+                    break;
+                case IEnumerable<ClipState> list:
+                    found.AddRange(list.Select(state => new NamedState(state, target, node, place)));
+                    break;
             }
         }
     }
@@ -73,6 +110,7 @@ internal readonly struct ValueReader(ContentStore store, Node? owner = null)
             _ when type == typeof(Sprite) => store.GetSprite(value.Text, value.Place),
             _ when type == typeof(Template) => store.GetTemplate(value.Text, value.Place),
             _ when type == typeof(ClipSet) => store.GetClipSet(value.Text, value.Place),
+            _ when type == typeof(ClipState) => new ClipState(value.Text),
             _ when type == typeof(SoundClip) => new SoundClip(value.Text),
             _ when type == typeof(SortingLayer) => SortingLayer.Read(value),
             _ when type.IsEnum => ReadEnum(type, value),

@@ -47,4 +47,37 @@ public class CheckTests
             && problem.Contains(mistake.First.Mistake.Trim(':', '"'), StringComparison.Ordinal)));
         Assert.Contains(problems, problem => problem.StartsWith($"enemies/basicZombie/basicZombie.json:{brokenLine + 1}: "));
     }
+
+    /// <summary>
+    /// A control or a state that the code reaches by name is renamed where it is defined, as a maker would: each is found
+    /// at the line that binds it, in every template that does, and not first when it is clicked or played.
+    /// </summary>
+    [Fact]
+    public void ARenamedControlOrStateIsFoundWhereItIsBound()
+    {
+        using var copy = new ContentCopy();
+        (string File, string Text, string Renamed, string Binder, string Binding, string Missing)[] renames =
+        [
+            ("ui/almanac/bookmark.json", "\"openMark\": {", "\"openMrk\": {", "ui/almanac/bookmark.json", "\"Tab\"", "openMark"),
+            ("ui/dialog/speakerPanel.json", "\"name\": {", "\"title\": {", "ui/dialog/dialogWindow.json", "\"UI_DialogWindow\"",
+                "character1Obj/name"),
+            ("enemies/poleVaultingZombie/poleVaultingZombie.anim.json", "移动动画", "步行",
+                "enemies/poleVaultingZombie/poleVaultingZombie.json", "\"PoleVaultingZombie\"", "\"移动动画\""),
+            ("enemies/pogoZombie/pogoZombie.anim.json", "leap", "bound", "enemies/pogoZombie/pogoZombie.json", "\"PogoZombie\"",
+                "\"leap\""),
+        ];
+        foreach ((string file, string text, string renamed, _, _, _) in renames)
+        {
+            copy.ReplaceAll(file, text, renamed);
+        }
+
+        IReadOnlyList<string> problems = CheckCommand.FindProblems(GameContent.Open(copy.Root));
+
+        Assert.All(renames, rename => Assert.Contains(problems, problem =>
+            problem.StartsWith($"{rename.Binder}:{copy.LineOf(rename.Binder, rename.Binding)}: ", StringComparison.Ordinal)
+            && problem.Contains(rename.Missing, StringComparison.Ordinal)));
+        // A kind that inherits the clips is held to them too.
+        Assert.Contains(problems, problem => problem.StartsWith("enemies/jumpZombie/jumpZombie.json:", StringComparison.Ordinal)
+            && problem.Contains("\"leap\"", StringComparison.Ordinal));
+    }
 }

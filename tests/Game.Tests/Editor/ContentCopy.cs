@@ -32,5 +32,21 @@ internal sealed class ContentCopy : IDisposable
         return line + 1;
     }
 
+    /// <summary>Replaces a text wherever it stands in the file.</summary>
+    public void ReplaceAll(string file, string text, string replacement)
+    {
+        string written = File.ReadAllText(PathOf(file));
+        Assert.Contains(text, written, StringComparison.Ordinal);
+        File.WriteAllText(PathOf(file), written.Replace(text, replacement, StringComparison.Ordinal));
+    }
+
+    /// <summary>The line, counted from 1, on which a text first stands.</summary>
+    public int LineOf(string file, string text)
+    {
+        int line = Array.FindIndex(File.ReadAllLines(PathOf(file)), candidate => candidate.Contains(text, StringComparison.Ordinal));
+        Assert.True(line >= 0, $"{file} has no \"{text}\"");
+        return line + 1;
+    }
+
     public void Dispose() => Directory.Delete(Root, recursive: true);
 }

@@ -3,14 +3,15 @@ namespace Starbloom.Battle;
 /// <summary>Rolls turf out over the middle lane, its two neighbours or the two outer lanes.</summary>
 public sealed class RollTurf : Component
 {
-    private static readonly string[] ClipNames = ["卷3路草皮", "卷24路草皮", "卷15路草皮"];
-
     public int index;
 
     /// <summary>Shown only while it rolls.</summary>
     public Node[] otherToHideAndShowList = [];
 
     [Bind] private Node turf = null!;
+
+    /// <summary>The roll of each index.</summary>
+    [Bind] private ClipState[] rollStates = [new("卷3路草皮"), new("卷24路草皮"), new("卷15路草皮")];
 
     private Action? onComplete;
 
@@ -21,9 +22,9 @@ public sealed class RollTurf : Component
         onComplete = completed;
         ShowRolls(true);
         turf.Active = anim.Enabled = true;
-        if (index >= 0 && index < ClipNames.Length)
+        if (index >= 0 && index < rollStates.Length)
         {
-            anim.Play(ClipNames[index]);
+            anim.Play(rollStates[index].Name);
         }
 
         AudioManager.Ins.PlayRollTurfSfx();

@@ -12,6 +12,9 @@ public sealed class DolphinRiderZombie : WadingZombie
     [Bind] private Node handDolphin = null!;
     [Bind] private Node rideDolphin = null!;
 
+    /// <summary>Where a jump stopped by a tall plant leaves it.</summary>
+    [Bind] private ClipState wadeState = new("水中移动动画");
+
     /// <summary>From the start of its dive until it loses the dolphin.</summary>
     private bool isMounted;
     private Plant? jumpPlant;
@@ -85,7 +88,7 @@ public sealed class DolphinRiderZombie : WadingZombie
         Dismount();
         SetNormalMoveSpeed();
         TranslationToMoveState();
-        anim.Play("水中移动动画");
+        anim.Play(wadeState.Name);
         ParticleEft.Play(GameConf.Instance.vertigoParticleEft, enemyHead.Position);
         AudioManager.Ins.PlayClipSfx();
     }

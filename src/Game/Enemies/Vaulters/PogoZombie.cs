@@ -3,7 +3,6 @@ namespace Starbloom.Enemies;
 /// <summary>Hops over plant after plant and heals with each hop, until a tall one breaks its stick.</summary>
 public sealed class PogoZombie : Enemy
 {
-    private const string LeapState = "leap";
     private const float LeapSeconds = 0.5f;
     private const float LandingBeyond = 0.8f;
     private const float LandingSpread = 0.05f;
@@ -13,6 +12,7 @@ public sealed class PogoZombie : Enemy
     [Bind] private Node head = null!;
     [Bind] private Node hand = null!;
     [Bind] private EnemyTool pogoTool = null!;
+    [Bind] private ClipState leap = null!;
 
     /// <summary>Shown once the stick is gone.</summary>
     [Bind] private Node[] handAndFootList = [];
@@ -78,7 +78,7 @@ public sealed class PogoZombie : Enemy
         AudioManager.Ins.PlayPogoSfx();
 
         // A trigger set during the leap would wait, and start a second leap over nothing.
-        if (anim.State != LeapState && FindHurdle() is { CanBeDetectByJump: true })
+        if (anim.State != leap.Name && FindHurdle() is { CanBeDetectByJump: true })
         {
             SetStopMove();
             anim.SetTrigger("JumpPlantTrig");

@@ -10,6 +10,9 @@ public class PoleVaultingZombie : ZombieEnemy
 
     [Bind] private Node[] poles = [];
 
+    /// <summary>Where a failed vault lands it.</summary>
+    [Bind] private ClipState walkState = new("移动动画");
+
     private Cell? callCell;
     private bool isReadyToVaulting;
     private Plant? jumpPlant;
@@ -139,7 +142,7 @@ public class PoleVaultingZombie : ZombieEnemy
     {
         Position = landing;
         AudioManager.Ins.PlayClipSfx();
-        anim.Play("移动动画");
+        anim.Play(walkState.Name);
         ParticleEft.Play(EffectConf.Instance.vertigoEft, enemyHead.Position);
         SetNormalMoveSpeed();
         EventWhenFailJump();

@@ -1,7 +1,7 @@
 namespace Starbloom.Plants;
 
 /// <summary>The crab nut's long-blade skin. Wear only changes its look, so its blades keep their full damage.</summary>
-public sealed class CancerNut_LongBlade : CancerNut
+public sealed class CancerNut_LongBlade : CancerNut, ITemplateChecked
 {
     [Bind] private CancerNut_LongBladeInfo skinInfo = null!;
 
@@ -10,6 +10,16 @@ public sealed class CancerNut_LongBlade : CancerNut
     protected override void InHalfState() => rigController!.SetAttachment(skinInfo.slotName, skinInfo.halfName);
 
     protected override void InWornState() => rigController!.SetAttachment(skinInfo.slotName, skinInfo.wornName);
+
+    /// <summary>The slot is a text, so that only the built figure can tell whether it is there.</summary>
+    void ITemplateChecked.CheckTemplate(Place place)
+    {
+        Node? slot = Node.GetInChildren<RigColorController>()?.Node.Find(skinInfo.slotName);
+        if (slot?.Get<SpriteRenderer>() == null)
+        {
+            throw place.Error($"its {nameof(RigColorController)} has no slot \"{skinInfo.slotName}\" with a picture");
+        }
+    }
 
     protected override void AttackEft(Vector2 point, int sortingOrder)
     {

@@ -8,6 +8,7 @@ public class DracoMine : AttackPlant
     public float readyDuration = 15;
 
     [Bind] private SpriteMask mMask = null!;
+    [Bind] private ClipState buried = null!;
 
     private float readyTimer;
     private bool isEnterReadyAnim;
@@ -30,7 +31,7 @@ public class DracoMine : AttackPlant
     {
         readyTimer = readyDuration.Varied();
         isReady = isEnterReadyAnim = false;
-        anim.Play("buried");
+        anim.Play(buried.Name);
     }
 
     protected override void SetMaskSort() => FitMask(mMask);

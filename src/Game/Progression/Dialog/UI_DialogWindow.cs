@@ -17,6 +17,8 @@ public sealed class UI_DialogWindow : Component
     [Bind] private Node character2Obj = null!;
     [Bind] private Image characterExpression1 = null!;
     [Bind] private Image characterExpression2 = null!;
+    [Bind] private Label character1Name = null!;
+    [Bind] private Label character2Name = null!;
     [Bind] private Node nextMark = null!;
     private List<DialogData> curDialogDataList = [];
     private Action? endDialogAction;
@@ -138,7 +140,7 @@ public sealed class UI_DialogWindow : Component
     {
         bool isLeft = line.dialogPos == DialogData.Left;
         DialogCharacterData? character = DialogMgr.Ins.GetCharacterDataByIndex(line.characterIndex);
-        (isLeft ? character1Obj : character2Obj).GetInChildren<Label>()!.Text = character?.characterName ?? "";
+        (isLeft ? character1Name : character2Name).Text = character?.characterName ?? "";
         Image expression = isLeft ? characterExpression1 : characterExpression2;
         expression.Sprite = DialogMgr.Ins.GetDialogSpriteByPath(line.dialogExpressionStr);
         expression.Node.Active = expression.Sprite != null;

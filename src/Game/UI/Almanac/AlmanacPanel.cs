@@ -4,7 +4,7 @@ namespace Starbloom.UI;
 public abstract class AlmanacPanel<TItem> : Component
     where TItem : class
 {
-    private readonly List<(Button Bookmark, List<TItem> Items)> tabs = [];
+    private readonly List<(Tab Bookmark, List<TItem> Items)> tabs = [];
 
     [Bind] private Button closeBtn = null!;
     [Bind] private AlmanacSlot<TItem> firstSlot = null!;
@@ -17,9 +17,9 @@ public abstract class AlmanacPanel<TItem> : Component
     {
         slotList.Show(items, (slot, item) => slot.SetUpBookSlot(item));
         list.Offset = 0;
-        foreach ((Button bookmark, List<TItem> itsItems) in tabs)
+        foreach ((Tab bookmark, List<TItem> itsItems) in tabs)
         {
-            bookmark.Node.Find("openMark")!.Active = itsItems == items;
+            bookmark.Open(itsItems == items);
         }
 
         CancellAllChoose();
@@ -39,10 +39,10 @@ public abstract class AlmanacPanel<TItem> : Component
     protected override void Started() => closeBtn.BindLightClick(() => Node.Active = false);
 
     /// <summary>The chapter opens at the tab that was added first.</summary>
-    protected void AddTab(Button bookmark, List<TItem> items, Action<List<TItem>> switchTo)
+    protected void AddTab(Tab bookmark, List<TItem> items, Action<List<TItem>> switchTo)
     {
         tabs.Add((bookmark, items));
-        bookmark.BindButton(() => switchTo(items));
+        bookmark.Button.BindButton(() => switchTo(items));
     }
 
     protected void TurnTo(List<TItem> items)

@@ -3,8 +3,8 @@ namespace Starbloom.UI;
 /// <summary>The almanac's enemies, with a bookmark for the ordinary kinds and one for the sprinters.</summary>
 public sealed class UI_EnemyAlmanacPanel : AlmanacPanel<EnemyItem>
 {
-    [Bind] private Button normalZombieBtn = null!;
-    [Bind] private Button sprintZombieBtn = null!;
+    [Bind] private Tab normalZombieBtn = null!;
+    [Bind] private Tab sprintZombieBtn = null!;
 
     public void OnSwitchEnemyPanel(List<EnemyItem> items) => TurnTo(items);
 

@@ -3,11 +3,11 @@ namespace Starbloom.UI;
 /// <summary>The almanac's plants, owned or not, with a bookmark for each quality.</summary>
 public sealed class UI_PlantAlmanacPanel : AlmanacPanel<PlantItem>
 {
-    [Bind] private Button whiteBtn = null!;
-    [Bind] private Button greenBtn = null!;
-    [Bind] private Button blueBtn = null!;
-    [Bind] private Button purpleBtn = null!;
-    [Bind] private Button goldBtn = null!;
+    [Bind] private Tab whiteBtn = null!;
+    [Bind] private Tab greenBtn = null!;
+    [Bind] private Tab blueBtn = null!;
+    [Bind] private Tab purpleBtn = null!;
+    [Bind] private Tab goldBtn = null!;
 
     public void OnSwitchPlantPanel(List<PlantItem> items) => TurnTo(items);
 

@@ -4,7 +4,7 @@ namespace Starbloom.UI;
 public sealed class UI_Anim
 {
     public Animator animator = null!;
-    public string animName = "";
+    [Bind] public ClipState animName = null!;
 
-    public float GetAnimTime() => animator.Clips.Find(animName)?.Length ?? 0;
+    public float GetAnimTime() => animator.Clips.Find(animName.Name)?.Length ?? 0;
 }

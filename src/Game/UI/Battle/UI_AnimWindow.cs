@@ -35,7 +35,7 @@ public sealed class UI_AnimWindow : Component
     private async Routine DelayExecuteAction(UI_Anim anim, Action? action)
     {
         anim.animator.Node.Active = true;
-        anim.animator.Play(anim.animName);
+        anim.animator.Play(anim.animName.Name);
         await Wait(anim.GetAnimTime());
         anim.animator.Node.Active = false;
         action?.Invoke();

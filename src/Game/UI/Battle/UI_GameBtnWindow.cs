@@ -15,6 +15,7 @@ public sealed class UI_GameBtnWindow : Component
     [Bind] private Label stageNameTmp = null!;
     [Bind] private Label difficultTmp = null!;
     [Bind] private Label starCoinTmp = null!;
+    [Bind] private Label timeQuickTmp = null!;
     private Tween progressTween;
 
     /// <summary>A change of speed under the pause menu would set the battle running behind it.</summary>
@@ -123,7 +124,7 @@ public sealed class UI_GameBtnWindow : Component
 
     private void OnRefreshBtnText(OnTimeScaleChange change)
     {
-        timeQuickBtn.Node.GetInChildren<Label>()!.Text = change.timeScale > 1 ? $"{change.timeScale}倍速" : "时间加速";
+        timeQuickTmp.Text = change.timeScale > 1 ? $"{change.timeScale}倍速" : "时间加速";
         slowGlow.Active = change.timeScale == TimeManager.SlowSpeed;
     }
 

@@ -9,7 +9,7 @@ public sealed class UI_DrawCardsAnim : Component, IDrawCardsAnim
 
     [Bind] private Button closeBtn = null!;
     [Bind] private Animator drawCardsRigAnim = null!;
-    [Bind] private string animName = "";
+    [Bind] private ClipState animName = null!;
     [Bind] private UI_DrawCardsRewardImg firstImg = null!;
 
     /// <summary>Switched off in the template, so that the slots keep their places while they appear.</summary>
@@ -40,13 +40,13 @@ public sealed class UI_DrawCardsAnim : Component, IDrawCardsAnim
     public async Routine PlayAnim(CancellationToken token, List<DrawCardsData> prizes, bool isGold)
     {
         LayOutHidden(prizes);
-        if (drawCardsRigAnim.Clips.Find(animName) is not { } clip)
+        if (drawCardsRigAnim.Clips.Find(animName.Name) is not { } clip)
         {
             Log.Error($"未找到动画名为{animName}的动画！");
             return;
         }
 
-        drawCardsRigAnim.Play(animName);
+        drawCardsRigAnim.Play(animName.Name);
         await Delay.Seconds(clip.Length, token);
         drawCardsRigAnim.Node.Active = false;
         for (int i = 0; i < prizes.Count; i++)

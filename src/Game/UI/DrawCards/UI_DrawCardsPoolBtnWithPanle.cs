@@ -3,10 +3,10 @@ namespace Starbloom.DrawCards;
 /// <summary>The tab of a pool and the banner that it shows.</summary>
 public sealed class UI_DrawCardsPoolBtnWithPanle
 {
-    public Button mBtn = null!;
+    public Tab mBtn = null!;
     public CanvasGroup mCanvasGroup = null!;
 
-    public void Choose(bool isChosen) => mBtn.Node.Find("chooseImg")!.Active = isChosen;
+    public void Choose(bool isChosen) => mBtn.Open(isChosen);
 
     public void ShowPanel(bool isShown, float alpha)
     {

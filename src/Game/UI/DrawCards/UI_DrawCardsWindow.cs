@@ -19,6 +19,8 @@ public sealed class UI_DrawCardsWindow : BlackScreenWindow
     [Bind] private UI_DrawCardsPity pity = null!;
     [Bind] private Button singleBtn = null!;
     [Bind] private Button tenDrawBtn = null!;
+    [Bind] private Label singlePrice = null!;
+    [Bind] private Label tenDrawPrice = null!;
     [Bind] private UI_DrawCardsDetail detailPanel = null!;
     [Bind] private UI_ConfirmPanel confirmPanel = null!;
     [Bind] private UI_PanelCloseSelf lackCoinPanel = null!;
@@ -74,17 +76,17 @@ public sealed class UI_DrawCardsWindow : BlackScreenWindow
         closeBtn.BindButton(AudioManager.Ins.PlayLightClickSfx);
         foreach ((int index, UI_DrawCardsPoolBtnWithPanle pool) in poolBtnWithPanleList.Index())
         {
-            pool.mBtn.BindLightClick(() => SwitchPool(index));
+            pool.mBtn.Button.BindLightClick(() => SwitchPool(index));
         }
 
         detailBtn.BindLightClick(ShowDetail);
-        BindDrawBtn(singleBtn, 1);
-        BindDrawBtn(tenDrawBtn, BatchSize);
+        BindDrawBtn(singleBtn, singlePrice, 1);
+        BindDrawBtn(tenDrawBtn, tenDrawPrice, BatchSize);
     }
 
-    private void BindDrawBtn(Button button, int count)
+    private void BindDrawBtn(Button button, Label price, int count)
     {
-        button.Node.Find("price")!.Get<Label>()!.Text = GetDrawCost(count).ToString();
+        price.Text = GetDrawCost(count).ToString();
         button.BindLightClick(() => ClickDrawBtn(count));
     }
 

@@ -9,6 +9,7 @@ public sealed class UI_MailInfo : Component
     [Bind] private Image mailRewardImg = null!;
     [Bind] private Label mailNumTmp = null!;
     [Bind] private Label mailDescTmp = null!;
+    [Bind] private ScrollView descScroll = null!;
     [Bind] private Button claimBtn = null!;
 
     /// <summary>The sheet with all on it, and what stands in for it while no mail is chosen.</summary>
@@ -25,7 +26,7 @@ public sealed class UI_MailInfo : Component
         mailRewardImg.ShowOrHide(mail.mailIcon);
         mailNumTmp.Text = mail.rewardNum.ToString();
         mailDescTmp.Text = mail.mailDesc;
-        mailDescTmp.Node.GetInParents<ScrollView>()!.Offset = 0;
+        descScroll.Offset = 0;
     }
 
     public void ShowNull() => (hint.Active, letter.Active) = (true, false);
