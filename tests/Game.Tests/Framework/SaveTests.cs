@@ -155,13 +155,19 @@ public class SaveTests
     }
 
     [Fact]
-    public void ClaimsOfAnotherMailVersionAreForgotten()
+    public void ClaimsOfAnotherMailVersionAreForgottenAlsoThoseMadeSinceTheStart()
     {
-        using var run = new MenuRun("""{"versionTxt":"long ago","mailDataDic":{"pairList":[{"Key":1,"Value":true}]}}""");
+        const string Old = """{"versionTxt":"long ago","mailDataDic":{"pairList":[{"Key":1,"Value":true}]}}""";
+        using var run = new MenuRun(Old);
+        int reward = MailConf.Ins.allMailDataList[0].rewardNum;
         MailMgr.Ins.UnlockMailReward(1);
         MailMgr.Ins.UnlockMailReward(1);
+        Assert.Equal(reward, CoinManager.Ins.StarCoin);
 
-        Assert.Equal(MailConf.Ins.allMailDataList[0].rewardNum, CoinManager.Ins.StarCoin);
+        AtomicFile.Write(run.SavePath, Old);
+        SaveManager.Ins.LoadGame();
+        MailMgr.Ins.UnlockMailReward(1);
+        Assert.Equal(reward, CoinManager.Ins.StarCoin);
     }
 
     private static string Compact(string json) => json.ReplaceLineEndings("");
