@@ -8,7 +8,7 @@ namespace Starbloom.Veln;
 public static class SaveSystem
 {
     /// <summary>
-    /// The largest file that is read. The game writes about ten kilobytes, and even a record crowded with every kind,
+    /// The largest file that is read. The game writes under ten kilobytes, and even a record crowded with every kind,
     /// skin, mail and item stays below a megabyte; 64 MB is read and parsed in under a second, far below the size at
     /// which the text no longer fits in memory (about 1 GB).
     /// </summary>
