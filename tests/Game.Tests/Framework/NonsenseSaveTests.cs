@@ -39,10 +39,10 @@ public class NonsenseSaveTests
         ["firstSlot", "plantBtn", "dressBtn", "claimBtn", "useBtn", "contractBtn", "tenDrawBtn", "confirmBtn"];
 
     [Theory]
-    [InlineData(Nulls)]
-    [InlineData(TooLow)]
-    [InlineData(TooHigh)]
-    public void TheGameIsPlayableOnIt(string save)
+    [InlineData(Nulls, new string[0])]
+    [InlineData(TooLow, new[] { "存档中有未知的背包物品编号-1，已原样保留！", "存档中有未知的皮肤编号-1，已原样保留！" })]
+    [InlineData(TooHigh, new[] { "存档中有未知的背包物品编号99，已原样保留！", "存档中有未知的皮肤编号99，已原样保留！" })]
+    public void TheGameIsPlayableOnIt(string save, string[] unknownEntries)
     {
         using var first = new MenuRun(save);
         using var run = new Playthrough(GameContent.Open(), seed: 1, PlayStyle.Naive, first.DataFolder);
@@ -63,7 +63,8 @@ public class NonsenseSaveTests
         run.App.Quit();
         using var restarted = new MenuRun(dataFolder: first.DataFolder);
         Assert.DoesNotContain("未找到存档！正在重新分配！", restarted.Messages);
-        Assert.Empty(run.Errors.Concat(restarted.Errors));
+        Assert.Equal(unknownEntries, run.Errors);
+        Assert.Equal(unknownEntries, restarted.Errors);
     }
 
     private static void Visit(HeadlessHost run, string button, string windowName)

@@ -93,8 +93,11 @@ public class SaveTests
         Assert.Equal(3, ContractManager.Ins.GetContractGradeByPlantType(PlantType.水瓶葵));
         Assert.Equal([KeyValuePair.Create(1, EquipState.已解锁)], SkinManager.Ins.skinStateDic);
         Assert.Equal([(2, 3)], InventoryMgr.Ins.mItemSaveDataList.Select(stack => (stack.itemIndex, stack.itemStack)));
-        Assert.Contains("\"challengeProgress\":3", run.QuitAndReadSave());
-        Assert.Equal(["存入了重复的键！"], run.Errors);
+        string save = run.QuitAndReadSave();
+        Assert.Contains("\"challengeProgress\":3", save);
+        Assert.Contains("""{"Key":99,"Value":{"itemIndex":0,"itemStack":1}}""", save);
+        Assert.Contains("""{"Key":99,"Value":2}""", save);
+        Assert.Equal(["存入了重复的键！", "存档中有未知的背包物品编号99，已原样保留！", "存档中有未知的皮肤编号99，已原样保留！"], run.Errors);
     }
 
     [Fact]
@@ -155,13 +158,19 @@ public class SaveTests
     }
 
     [Fact]
-    public void ClaimsOfAnotherMailVersionAreForgotten()
+    public void ClaimsOfAnotherMailVersionAreForgottenAlsoThoseMadeSinceTheStart()
     {
-        using var run = new MenuRun("""{"versionTxt":"long ago","mailDataDic":{"pairList":[{"Key":1,"Value":true}]}}""");
+        const string Old = """{"versionTxt":"long ago","mailDataDic":{"pairList":[{"Key":1,"Value":true}]}}""";
+        using var run = new MenuRun(Old);
+        int reward = MailConf.Ins.allMailDataList[0].rewardNum;
         MailMgr.Ins.UnlockMailReward(1);
         MailMgr.Ins.UnlockMailReward(1);
+        Assert.Equal(reward, CoinManager.Ins.StarCoin);
 
-        Assert.Equal(MailConf.Ins.allMailDataList[0].rewardNum, CoinManager.Ins.StarCoin);
+        AtomicFile.Write(run.SavePath, Old);
+        SaveManager.Ins.LoadGame();
+        MailMgr.Ins.UnlockMailReward(1);
+        Assert.Equal(reward, CoinManager.Ins.StarCoin);
     }
 
     private static string Compact(string json) => json.ReplaceLineEndings("");

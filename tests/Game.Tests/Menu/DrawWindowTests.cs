@@ -51,6 +51,23 @@ public class DrawWindowTests
     }
 
     [Fact]
+    public void APoolWithoutPrizesRefusesTheDrawWithTheFailSoundAlone()
+    {
+        using var content = new ContentCopy();
+        string prizes = content.PathOf("config/DrawCards/DrawCardsConf.json");
+        File.WriteAllText(prizes, File.ReadAllText(prizes).Replace("\"poolIndex\": 1,", "\"poolIndex\": 9,"));
+        using var run = new MenuRun("""{"starCoinPoint":5000}""", content: GameContent.Open(content.Root));
+        run.Press("startGameButton", "gashaponBtn", "galaxyTab", Ten);
+        var heard = new List<string>();
+        run.App.Mixer.Played += source => heard.Add(source.Node.Name);
+        run.Press(Confirm);
+
+        Assert.Equal((false, false, 5000), (run.Find("lackCoinPanel").IsActive, run.Find("reveal").IsActive, Coins));
+        Assert.Equal(["选卡失败音效", "轻击按键音效"], heard.Select(sound => sound[..6]));
+        Assert.Equal(["不存在卡池编号为1的奖品！"], run.Errors);
+    }
+
+    [Fact]
     public void ThePromisedDrawBringsTheBestQualityAndTheNewCountSurvivesARestart()
     {
         using MenuRun run = Open(coins: 1090, drawCount: 49);

@@ -14,9 +14,9 @@ internal sealed class MenuRun : HeadlessHost
 
     private static readonly ContentStore Shipped = GameContent.Open();
 
-    /// <summary>Starts the app, on a save file with the given text if there is one.</summary>
-    public MenuRun(string? save = null, string? dataFolder = null)
-        : base(Shipped, dataFolder: dataFolder)
+    /// <summary>Starts the app, on a save file with the given text if there is one, and on the shipped content if no other.</summary>
+    public MenuRun(string? save = null, string? dataFolder = null, ContentStore? content = null)
+        : base(content ?? Shipped, dataFolder: dataFolder)
     {
         if (save != null)
         {

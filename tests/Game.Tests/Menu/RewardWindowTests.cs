@@ -72,6 +72,40 @@ public class RewardWindowTests
         }
     }
 
+    [Fact]
+    public void ItemsAndSkinsThatThisGameDoesNotKnowAreSavedAgainInTheirPlacesButNeverShown()
+    {
+        const string Unknown = """
+            {"skinStateDic":{"pairList":[{"Key":0,"Value":1},{"Key":9,"Value":2},{"Key":-1,"Value":7}]},
+             "inventoryDataDic":{"pairList":[{"Key":7,"Value":{"itemIndex":7,"itemStack":4}},
+               {"Key":1,"Value":{"itemIndex":1,"itemStack":2}},{"Key":8,"Value":{"itemIndex":3,"itemStack":0}}]}}
+            """;
+        using MenuRun run = MenuRun.InMenu(Unknown.ReplaceLineEndings(""));
+        run.Press("bagBtn");
+        Assert.Single(run.Find("inventoryWindow").GetAllInChildren<UI_InventorySlot>());
+        run.Press("useBtn", "inventoryWindow/confirmPanel/confirmBtn", "resultPanel/confirmBtn", "inventoryWindow/closeBtn");
+        run.Press("skinBtn", "skinWindow/firstSlot", "dressBtn", "skinWindow/closeBtn");
+        InventoryMgr.Ins.TryAddInventory(InventoryMgr.SideStageItem, 1);
+        string save = run.QuitAndReadSave();
+
+        Assert.Contains(
+            """
+            "skinStateDic":{"pairList":[{"Key":0,"Value":2},{"Key":9,"Value":2},{"Key":-1,"Value":7}]}
+            """,
+            save);
+        Assert.Contains(
+            """
+            "inventoryDataDic":{"pairList":[{"Key":7,"Value":{"itemIndex":7,"itemStack":4}},
+            {"Key":1,"Value":{"itemIndex":1,"itemStack":1}},{"Key":8,"Value":{"itemIndex":3,"itemStack":0}},
+            {"Key":2,"Value":{"itemIndex":2,"itemStack":1}}]}
+            """.ReplaceLineEndings(""),
+            save);
+        Assert.Equal(
+            ["存档中有未知的背包物品编号7，已原样保留！", "存档中有未知的背包物品编号8，已原样保留！",
+             "存档中有未知的皮肤编号9，已原样保留！", "存档中有未知的皮肤编号-1，已原样保留！"],
+            run.Errors);
+    }
+
     [Theory]
     [InlineData(PlantType.平方射手, 49, 500, "白银契约令不足！", 1, 49, 500)]
     [InlineData(PlantType.平方射手, 149, 500, "白银契约令不足！", 2, 99, 500)]

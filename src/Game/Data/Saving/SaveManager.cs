@@ -25,8 +25,8 @@ public sealed class SaveManager : Singleton<SaveManager>
     public void LoadGame()
     {
         mayOverwrite = false;
-        gameData = SaveSystem.LoadFromJson<GameData>(saveDataName);
-        bool isFileSafe = gameData != null || SaveSystem.KeepAside(saveDataName);
+        gameData = SaveSystem.LoadFromJson<GameData>(saveDataName, out string? failure);
+        bool isFileSafe = gameData != null || SaveSystem.KeepAside(saveDataName, failure);
         if (gameData == null)
         {
             Log.Info("未找到存档！正在重新分配！");

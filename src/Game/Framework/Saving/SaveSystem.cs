@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -6,6 +7,13 @@ namespace Starbloom.Veln;
 /// <summary>Reads and writes JSON files in the app's data folder. Failures are logged, never thrown.</summary>
 public static class SaveSystem
 {
+    /// <summary>
+    /// The largest file that is read. The game writes under ten kilobytes, and even a record crowded with every kind,
+    /// skin, mail and item stays below a megabyte; 64 MB is read and parsed in under a second, far below the size at
+    /// which the text no longer fits in memory (about 1 GB).
+    /// </summary>
+    public const long MaxFileBytes = 64L << 20;
+
     private static readonly JsonSerializerOptions Format = new()
     {
         IncludeFields = true,
@@ -21,14 +29,23 @@ public static class SaveSystem
 
     /// <summary>The record, or null if the file is missing, unreadable or not such a record.</summary>
     public static T? LoadFromJson<T>(string saveFileName)
+        where T : class => LoadFromJson<T>(saveFileName, out _);
+
+    /// <summary>The record, or null and why not: only a plain file of a sane size is read.</summary>
+    public static T? LoadFromJson<T>(string saveFileName, out string? failure)
         where T : class
     {
+        // Whatever the file holds, or whatever stands in its place, the game must still start.
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(PathOf(saveFileName)), Format);
+            string? text = ReadText(PathOf(saveFileName), out failure);
+            T? record = text == null ? null : JsonSerializer.Deserialize<T>(text, Format);
+            failure ??= record == null ? "内容为空" : null;
+            return record;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception error)
         {
+            failure = $"{error.GetType().Name}：{error.Message}";
             return null;
         }
     }
@@ -40,19 +57,66 @@ public static class SaveSystem
         return !Path.Exists(path) || Attempt("删除存档失败", () => File.Delete(path));
     }
 
-    /// <summary>Renames an unreadable file, so that no save overwrites it. False if it is still in the way.</summary>
-    public static bool KeepAside(string saveFileName)
+    /// <summary>
+    /// Renames an unreadable file, or whatever else stands in its place, so that no save overwrites it. False if it is
+    /// still in the way.
+    /// </summary>
+    public static bool KeepAside(string saveFileName, string? failure = null)
     {
         string path = PathOf(saveFileName);
-        if (!File.Exists(path))
+        if (!IsThere(path))
         {
             return true;
         }
 
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
-        Log.Warning($"存档无法读取，将另存为 {aside}");
-        return Attempt("另存存档失败", () => File.Move(path, aside));
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !IsThere(name));
+        Log.Warning(failure == null ? $"存档无法读取，将另存为 {aside}" : $"存档无法读取（{failure}），将另存为 {aside}");
+        return Attempt("另存存档失败", () =>
+        {
+            if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget == null)
+            {
+                Directory.Move(path, aside);
+            }
+            else
+            {
+                File.Move(path, aside);
+            }
+        });
     }
+
+    /// <summary>
+    /// The text of a plain file, or null and why it is not read. The platform tells no file type, but a pipe or a
+    /// device shows a length of 0, so such a file is never opened: opening a pipe waits for a writer.
+    /// </summary>
+    private static string? ReadText(string path, out string? refusal)
+    {
+        var file = new FileInfo(path);
+        if (file.LinkTarget != null && file.ResolveLinkTarget(returnFinalTarget: true) is FileInfo target)
+        {
+            file = target;
+        }
+
+        refusal = Directory.Exists(file.FullName) ? "是一个文件夹"
+            : file.Length > MaxFileBytes ? $"大小为 {file.Length} 字节，超过上限 {MaxFileBytes} 字节，未读取"
+            : file.Length == 0 ? "是空文件，或不是普通文件"
+            : null;
+        if (refusal != null)
+        {
+            return null;
+        }
+
+        using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (!stream.CanSeek || stream.Length > MaxFileBytes)
+        {
+            refusal = "不是普通文件";
+            return null;
+        }
+
+        using var reader = new StreamReader(stream, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    private static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget != null;
 
     private static bool Attempt(string failure, Action fileWork)
     {

@@ -8,6 +8,7 @@ public sealed class InventoryMgr : Singleton<InventoryMgr>, ISaveInterface
     public const int SideStageItem = 2;
 
     private readonly Dictionary<int, ItemSaveData> mItemSaveDataDic = [];
+    private readonly KeptEntries<int, ItemSaveData> unknownStacks = new();
 
     /// <summary>A new list of the stacks, by item number.</summary>
     public List<ItemSaveData> mItemSaveDataList => [.. mItemSaveDataDic.Values.OrderBy(stack => stack.itemIndex)];
@@ -63,18 +64,22 @@ public sealed class InventoryMgr : Singleton<InventoryMgr>, ISaveInterface
 
     public Sprite? LoadItemSpriteByPath(string path) => Resources.LoadSprite("Inventory/Images/" + path);
 
-    /// <summary>Leaves out stacks that the bag could not show: empty ones and those of unknown items.</summary>
+    /// <summary>Leaves out empty stacks; those of unknown items are kept out of play and saved again as they were.</summary>
     public void LoadData(GameData gameData)
     {
-        mItemSaveDataDic.Refill(
-            gameData.inventoryDataDic.Where(e => e.Value.itemStack > 0 && GetInventoryDataByIndex(e.Key) != null));
+        mItemSaveDataDic.Refill(unknownStacks.Split(
+            gameData.inventoryDataDic.Where(e => e.Value.itemStack > 0 || !IsKnown(e.Key)),
+            IsKnown,
+            "存档中有未知的背包物品编号{0}，已原样保留！"));
         foreach ((int itemIndex, ItemSaveData stack) in mItemSaveDataDic)
         {
             stack.itemIndex = itemIndex;
         }
     }
 
-    public void SaveData(GameData gameData) => gameData.inventoryDataDic.Refill(mItemSaveDataDic);
+    public void SaveData(GameData gameData) => gameData.inventoryDataDic.Refill(unknownStacks.Merge(mItemSaveDataDic));
+
+    private bool IsKnown(int itemIndex) => GetInventoryDataByIndex(itemIndex) != null;
 
     private static (Sprite? sprite, int count) Grant(Action<int> add, Sprite? sprite, int count)
     {

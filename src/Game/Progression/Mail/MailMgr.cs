@@ -16,13 +16,9 @@ public sealed class MailMgr : Singleton<MailMgr>, ISaveInterface
         }
     }
 
-    public void LoadData(GameData gameData)
-    {
-        if (gameData.versionTxt == MailConf.Ins.versionTxt)
-        {
-            mailUnlockedDic.Refill(gameData.mailDataDic);
-        }
-    }
+    /// <summary>Claims saved under another version of the mails count for nothing, nor do those held from before.</summary>
+    public void LoadData(GameData gameData) =>
+        mailUnlockedDic.Refill(gameData.versionTxt == MailConf.Ins.versionTxt ? gameData.mailDataDic : []);
 
     public void SaveData(GameData gameData)
     {

@@ -6,6 +6,8 @@ public sealed class SkinManager : Singleton<SkinManager>, ISaveInterface
     /// <summary>A skin without an entry is locked.</summary>
     public readonly Dictionary<int, EquipState> skinStateDic = [];
 
+    private readonly KeptEntries<int, EquipState> unknownSkins = new();
+
     private static List<SkinData> Skins => SkinConf.Instance.allSkinDataList;
 
     public EquipState StateOf(int skinIndex) => skinStateDic.GetValueOrDefault(skinIndex);
@@ -42,11 +44,15 @@ public sealed class SkinManager : Singleton<SkinManager>, ISaveInterface
 
     public Template? GetSkinAnimTemplateByPath(string path) => Resources.LoadTemplate("Skin/Prefabs/" + path);
 
-    /// <summary>Leaves out unknown skins and states.</summary>
-    public void LoadData(GameData gameData) =>
-        skinStateDic.Refill(gameData.skinStateDic.Where(e => e.Key >= 0 && e.Key < Skins.Count && Enum.IsDefined(e.Value)));
+    /// <summary>Leaves out unknown states; unknown skins are kept out of play and saved again as they were.</summary>
+    public void LoadData(GameData gameData) => skinStateDic.Refill(unknownSkins.Split(
+        gameData.skinStateDic.Where(e => Enum.IsDefined(e.Value) || !IsKnown(e.Key)),
+        IsKnown,
+        "存档中有未知的皮肤编号{0}，已原样保留！"));
 
-    public void SaveData(GameData gameData) => gameData.skinStateDic.Refill(skinStateDic);
+    public void SaveData(GameData gameData) => gameData.skinStateDic.Refill(unknownSkins.Merge(skinStateDic));
+
+    private static bool IsKnown(int skinIndex) => skinIndex >= 0 && skinIndex < Skins.Count;
 
     private bool RequireOwned(int skinIndex)
     {

@@ -105,9 +105,19 @@ public sealed class UI_DrawCardsWindow : BlackScreenWindow
     private void Draw(int count)
     {
         DrawCardsMgr lottery = DrawCardsMgr.Ins;
-        if (!lottery.TryDraw(count, curPoolIndex, GetDrawCost(count)))
+        int cost = GetDrawCost(count);
+        if (!lottery.TryDraw(count, curPoolIndex, cost))
         {
-            lackCoinPanel.Node.Active = true;
+            // The other refusal is a pool without prizes, which no number of coins would mend.
+            if (CoinManager.Ins.StarCoin < cost)
+            {
+                lackCoinPanel.Node.Active = true;
+            }
+            else
+            {
+                AudioManager.Ins.PlayChooseCardFailSfx();
+            }
+
             return;
         }
 
