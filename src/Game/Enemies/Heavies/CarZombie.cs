@@ -9,7 +9,7 @@ public abstract class CarZombie : Enemy
 
     [Bind] private Node smokeObj = null!;
 
-    private float damageZombieTimer;
+    private float damageZombieTimer = damageZombieTime;
 
     public override bool IsCarZombie => true;
 
