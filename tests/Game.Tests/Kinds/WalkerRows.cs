@@ -14,9 +14,10 @@ public sealed class WalkerRows : IKindRows
         new EnemyRow(EnemyType.铁栅门僵尸, ShieldsItself),
         new EnemyRow(EnemyType.小学生僵尸, All(ShieldsItself, Leaves([ObstacleType.小学生书包]))),
         new EnemyRow(EnemyType.雪人僵尸, Flees) { Unopposed = Exit.House | Exit.RightEdge },
-        new EnemyRow(EnemyType.橄榄球僵尸, All(Throws(1), WearsOutItsHelmet)),
-        new EnemyRow(EnemyType.蓝橄球僵尸, All(Throws(1), WearsOutItsHelmet)),
-        new EnemyRow(EnemyType.冲锋橄榄球僵尸, All(Outpaces(EnemyType.橄榄球僵尸), Throws(2), Leaves([], EnemyType.橄榄球僵尸, EnemyType.蓝橄球僵尸))),
+        new EnemyRow(EnemyType.橄榄球僵尸, All(Throws(BulletType.橄榄球子弹), WearsOutItsHelmet)),
+        new EnemyRow(EnemyType.蓝橄球僵尸, All(Throws(BulletType.蓝橄球子弹), WearsOutItsHelmet)),
+        new EnemyRow(EnemyType.冲锋橄榄球僵尸, All(Outpaces(EnemyType.橄榄球僵尸), Throws(BulletType.橄榄球子弹, BulletType.蓝橄球子弹),
+            Leaves([], EnemyType.橄榄球僵尸, EnemyType.蓝橄球僵尸))),
         new EnemyRow(EnemyType.撑杆僵尸, Vaults(ObstacleType.红色撑杆)),
         new EnemyRow(EnemyType.蓝杆僵尸, Vaults(ObstacleType.蓝色撑杆)),
         new EnemyRow(EnemyType.冲锋撑杆僵尸, All(Outpaces(EnemyType.撑杆僵尸), Vaults(ObstacleType.红色撑杆), Leaves([], EnemyType.撑杆僵尸, EnemyType.蓝杆僵尸))),
@@ -107,11 +108,12 @@ public sealed class WalkerRows : IKindRows
         battle.RunUntilGone(yeti, 15);
     }
 
-    private static Action<TestBattle, Enemy> Throws(int balls) => (battle, enemy) =>
+    /// <summary>Throws its own balls once, when it first stops to eat.</summary>
+    private static Action<TestBattle, Enemy> Throws(params BulletType[] balls) => (battle, enemy) =>
     {
         Plant first = battle.Plant(PlantType.水瓶葵, 6, enemy.lineNum);
         battle.RunUntil(() => enemy.zombieState == ZombieState.啃咬状态, 5);
-        Assert.Equal(balls, battle.All<Bullet>().Length);
+        Assert.Equal(balls, battle.All<Bullet>().Select(ball => ball.bulletType).Order());
         first.isInvincible = true;
         battle.RunUntil(() => battle.All<Bullet>().Length == 0, 20);
         enemy.TranslationToMoveState();

@@ -5,6 +5,8 @@ public abstract partial class Enemy
     /// <summary>How far behind itself a plant still counts as in reach.</summary>
     protected const float backDetectDistance = 0.5f;
 
+    private const float DefaultAttackDistance = 1.2f;
+
     protected bool canEatBaseState = true;
     protected bool canEatBaseJump = true;
     protected bool canEatBaseHorizonMove = true;
@@ -22,11 +24,11 @@ public abstract partial class Enemy
     /// <summary>The eat state runs its bite step; kinds clear it while they are busy.</summary>
     public bool isReadyEat { get; set; } = true;
 
-    protected virtual float defaultAttackDis => 1.2f;
+    protected virtual float defaultAttackDis => DefaultAttackDistance;
 
-    protected float attackDistance { get; private set; }
+    protected float attackDistance { get; private set; } = DefaultAttackDistance;
 
-    protected float jumpDetectDistance { get; private set; }
+    protected float jumpDetectDistance { get; private set; } = DefaultJumpDetectDistance;
 
     public virtual void TranslationToEatState()
     {

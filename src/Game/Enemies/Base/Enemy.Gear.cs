@@ -42,7 +42,7 @@ public abstract partial class Enemy
         otherTool?.Node.Active = false;
     }
 
-    /// <summary>Runs after each hit on the held shield. Kinds whose shield breaks call <see cref="DropShield"/> here.</summary>
+    /// <summary>Runs after each hit on the held shield. Kinds whose shield breaks call <see cref="DropShieldIfBroken"/> here.</summary>
     public virtual void EventWhenShieldTakeDamage()
     {
     }
@@ -95,13 +95,25 @@ public abstract partial class Enemy
     protected virtual void CreateFallShieldArmor() => CreateFallPart(FallShield, shieldArmor!.Position, shieldArmor.sr.Sprite);
 
     /// <summary>Lets a shield that is still held fall.</summary>
-    protected void DropShield()
+    private void DropShield()
     {
         if (isHaveShieldArmor)
         {
             CreateFallShieldArmor();
             LostShieldArmor();
         }
+    }
+
+    /// <summary>Lets the held shield fall once its armour is used up, and tells whether it fell.</summary>
+    protected bool DropShieldIfBroken()
+    {
+        bool isBroken = isHaveShieldArmor && shieldArmor is { CurrentArmorHP: <= 0 };
+        if (isBroken)
+        {
+            DropShield();
+        }
+
+        return isBroken;
     }
 
     /// <summary>Hides a hand or head, with its sound.</summary>

@@ -10,7 +10,7 @@ public abstract class EnemyArmor : EnemyTool
     [Bind] private Sprite? halfArmorSprite = null;
     [Bind] private Sprite? wornArmorSprite = null;
 
-    private int currentArmorHP;
+    private int currentArmorHP = 1100;
 
     public int CurrentArmorHP
     {

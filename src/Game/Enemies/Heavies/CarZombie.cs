@@ -9,7 +9,7 @@ public abstract class CarZombie : Enemy
 
     [Bind] private Node smokeObj = null!;
 
-    private float damageZombieTimer;
+    private float damageZombieTimer = damageZombieTime;
 
     public override bool IsCarZombie => true;
 
@@ -40,10 +40,7 @@ public abstract class CarZombie : Enemy
     {
         if (!DieWhenOutMap() && IsStrikeDue())
         {
-            EnemyManager enemies = EnemyManager.Instance;
-            Batter(
-                enemies.GetNormalZombieListByAttackRange(lineNum, Position, squishPlantDis, squishPlantDis),
-                ToolManager.Ins.GetNormalZombieObstacleListByAttackRange(lineNum, Position, squishPlantDis, squishPlantDis));
+            Crush();
         }
     }
 
@@ -66,34 +63,40 @@ public abstract class CarZombie : Enemy
     {
     }
 
-    private static void Batter(List<Enemy> zombies, List<Obstacle> obstacles)
+    private static void Batter(Enemy zombie)
     {
-        foreach (Enemy zombie in zombies)
-        {
-            zombie.TakeDamage(damageZombieAttackValue, DamageType.常规伤害);
-            AudioManager.Ins.PlayZombieEatSfx();
-        }
-
-        obstacles.ForEach(static obstacle => obstacle.TakeDamage(damageZombieAttackValue, DamageType.常规伤害));
+        zombie.TakeDamage(damageZombieAttackValue, DamageType.常规伤害);
+        AudioManager.Ins.PlayZombieEatSfx();
     }
+
+    private static void Batter(Obstacle obstacle) => obstacle.TakeDamage(damageZombieAttackValue, DamageType.常规伤害);
 
     /// <summary>A smoking car is off the plants' lists but drives and crushes on; only a dead one stops.</summary>
     private bool IsStrikeDue() => IsAlive && !isDead && damageZombieTimer.Every(damageZombieTime);
 
     private void StrikePlantAndCharmZombieUpdate()
     {
-        if (!IsStrikeDue())
+        if (IsStrikeDue())
         {
-            return;
+            Crush();
+            ExtraEventWhenStrikePlant();
         }
-
-        PlantManager.Instance.GetPlantListCanBeSquishByAttackRange(lineNum, Position, squishPlantDis, squishPlantDis / 2)
-            .ForEach(SquishPlant);
-        Batter(
-            EnemyManager.Instance.GetCharmZombieListByAttackRange(lineNum, Position, squishPlantDis, squishPlantDis),
-            ToolManager.Ins.GetCharmZombieObstacleListByAttackRange(lineNum, Position, squishPlantDis, squishPlantDis));
-        ExtraEventWhenStrikePlant();
     }
+
+    /// <summary>Crushes the plants just ahead, if it is hostile, and batters the other side's enemies and obstacles about it.</summary>
+    private void Crush() =>
+        StrikeOtherSide(new(PlantsToSquish, SquishPlant), new(ZombiesToBatter, Batter), new(ObstaclesToBatter, Batter));
+
+    private List<Plant> PlantsToSquish() =>
+        PlantManager.Instance.GetPlantListCanBeSquishByAttackRange(lineNum, Position, squishPlantDis, squishPlantDis / 2);
+
+    private List<Enemy> ZombiesToBatter() => isBeCharm
+        ? EnemyManager.Instance.GetNormalZombieListByAttackRange(lineNum, Position, squishPlantDis, squishPlantDis)
+        : EnemyManager.Instance.GetCharmZombieListByAttackRange(lineNum, Position, squishPlantDis, squishPlantDis);
+
+    private List<Obstacle> ObstaclesToBatter() => isBeCharm
+        ? ToolManager.Ins.GetNormalZombieObstacleListByAttackRange(lineNum, Position, squishPlantDis, squishPlantDis)
+        : ToolManager.Ins.GetCharmZombieObstacleListByAttackRange(lineNum, Position, squishPlantDis, squishPlantDis);
 
     private void SquishPlant(Plant plant)
     {

@@ -15,7 +15,7 @@ public sealed class CatapultZombie : CarZombie
     [Bind] private Node throwBasketball = null!;
     [Bind] private List<Node> basketBallList = [];
 
-    private bool canThrow;
+    private bool canThrow = true;
     private Vector2 firThrowPos;
     private Vector2 secThrowPos;
     private bool isThrowSecond;

@@ -13,7 +13,7 @@ public abstract class GiantZombie : Enemy
     [Bind] protected Node littleZombie = null!;
     [Bind] private Node handBandage = null!;
 
-    private bool isReadyToThrowLittleZombie;
+    private bool isReadyToThrowLittleZombie = true;
 
     // What the next blow is aimed at.
     private bool isHammerStrikePlant;

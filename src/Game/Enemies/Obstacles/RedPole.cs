@@ -11,7 +11,7 @@ public class RedPole : Obstacle
 
     [Bind] private ParticleEmitter myParticle = null!;
 
-    private float detectTimer;
+    private float detectTimer = detectDuration;
 
     public override ObstacleType obstacleType => ObstacleType.红色撑杆;
 

@@ -6,7 +6,7 @@ public class StarLightBag : Obstacle
     protected const int PickupValue = 25;
 
     /// <summary>What it holds; whoever places it may fill it further.</summary>
-    public int starlightVal { get; set; }
+    public int starlightVal { get; set; } = PickupValue;
 
     public override ObstacleType obstacleType => ObstacleType.寻星背包;
 

@@ -7,7 +7,7 @@ public sealed class AquariusFlowerZombie : StarSeekerZombie
     private const int maxBrainProduced = 12;
     private const int ValuePerBrain = 25;
 
-    private float produceTimer;
+    private float produceTimer = produceTime;
     private int brainProduced;
 
     public override bool IsPlantZombie => true;

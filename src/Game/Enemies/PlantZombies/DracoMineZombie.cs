@@ -33,17 +33,17 @@ public sealed class DracoMineZombie : JuniorZombie
         AudioManager.Ins.PlayMineBoomSfx();
         Effect_Sr.Play<DragonEft>(EffectConf.Instance.dragonEft, Position, 1);
         Utils.CameraShake();
-        if (!isBeCharm)
-        {
-            PlantManager.Instance.plantList.FindAll(plant => IsInBlast(plant) && plant.plantCellType != PlantCellType.咖啡豆植物)
-                .ForEach(plant => plant.TakeDamage(boomDamage, DamageType.常规伤害));
-        }
-
-        Opponents.FindAll(zombie => IsInBlast(zombie) && zombie.CanBeDetectUndetGround())
-            .ForEach(zombie => zombie.TakeMassiveDamage(boomDamage));
+        StrikeOtherSide(
+            Blow<Plant>.Of(PlantManager.Instance.plantList, IsInBlast, plant => plant.TakeDamage(boomDamage, DamageType.常规伤害)),
+            Blow<Enemy>.Of(Opponents, IsInBlast, zombie => zombie.TakeMassiveDamage(boomDamage)));
         Die();
     }
 
-    private bool IsInBlast(Entity entity) =>
+    private bool IsInBlast(Plant plant) => IsNear(plant) && plant.plantCellType != PlantCellType.咖啡豆植物;
+
+    private bool IsInBlast(Enemy zombie) => IsNear(zombie) && zombie.CanBeDetectUndetGround();
+
+    /// <summary>In its own cell or one of the two beside it.</summary>
+    private bool IsNear(Entity entity) =>
         entity.lineNum == lineNum && entity.currentCell is { } cell && Math.Abs(cell.Column - currentCell!.Column) <= 1;
 }

@@ -6,7 +6,7 @@ public sealed class LeoFlowerZombie : PoleVaultingZombie
     private const int maxBiteNum = 3;
     private const float chewDuration = 15;
 
-    private float chewTimer;
+    private float chewTimer = chewDuration;
 
     public override bool IsPlantZombie => true;
 

@@ -20,10 +20,9 @@ public class StarSeekerZombie : ZombieEnemy
 
     public override void EventWhenShieldTakeDamage()
     {
-        if (newspaper.CurrentArmorHP <= 0)
+        if (DropShieldIfBroken())
         {
             AudioManager.Ins.PlayNewspaperCrushSfx();
-            DropShield();
         }
     }
 

@@ -13,9 +13,9 @@ public class DancingZombie : ZombieEnemy
     [Bind] private ZombieHelmetArmor dancingHat = null!;
     [Bind] private Node lightingEft = null!;
 
-    private float summonTimer;
+    private float summonTimer = summonDuration;
     private int remainSummon;
-    private bool isFirstSummon;
+    private bool isFirstSummon = true;
 
     public override ZombieHelmetArmor helmetArmor => dancingHat;
 

@@ -7,7 +7,7 @@ public sealed class DolphinZombie : Enemy
 
     [Bind] private Waterline waterline = null!;
 
-    private float detectLandTimer;
+    private float detectLandTimer = detectLandTime;
 
     protected override EnemyType Kind => EnemyType.海豚僵尸;
 

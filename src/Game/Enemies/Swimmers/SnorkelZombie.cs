@@ -82,10 +82,11 @@ public sealed class SnorkelZombie : WadingZombie
         await Wait(ShowSeconds);
 
         var reach = Reach.Around(Position, BoxReach, BoxReach);
-        List<Enemy> zombies = Opponents.AllIn(lineNum, reach, static _ => true);
-        List<Plant> plants = isBeCharm ? [] : PlantManager.Instance.plantList.AllIn(lineNum, reach, static _ => true);
-        plants.ForEach(plant => plant.TakeDamage(BoxPlantDamage, DamageType.常规伤害));
-        zombies.ForEach(zombie => zombie.TakeAshesDamage(BoxZombieDamage));
+        StrikeOtherSide(
+            new(
+                () => PlantManager.Instance.plantList.AllIn(lineNum, reach, static _ => true),
+                static plant => plant.TakeDamage(BoxPlantDamage, DamageType.常规伤害)),
+            new(() => Opponents.AllIn(lineNum, reach, static _ => true), static zombie => zombie.TakeAshesDamage(BoxZombieDamage)));
         CreateSplashingWater();
         AudioManager.Ins.PlayCarBoomSfx();
         DieWithoutDeathLanguage();

@@ -40,16 +40,18 @@ public class JokerZombie : ZombieEnemy
 
     public void Boom()
     {
-        if (isBeCharm)
-        {
-            BoomNormalZombie();
-        }
-        else
-        {
-            BoomPlant();
-            BoomCharmZombie();
-        }
-
+        StrikeOtherSide(
+            Blow<Plant>.Of(PlantManager.Instance.plantList, IsInBlast, plant =>
+            {
+                BoomEntityEft(plant);
+                plant.TakeDamage(boomPlantDamage, DamageType.常规伤害);
+            }),
+            Blow<Enemy>.Of(Opponents, IsInBlast, zombie =>
+            {
+                BoomEntityEft(zombie);
+                zombie.TakeAshesDamage(boomZombieDamage);
+            }),
+            Blow<Obstacle>.Of(OpposingObstacles, IsInBlast, obstacle => obstacle.TakeDamage(boomZombieDamage, DamageType.常规伤害)));
         ParticleEft.Play(EffectConf.Instance.jokerBoomParticle, Position);
         AudioManager.Ins.PlayCherryBoomSfx();
         Die();
@@ -79,25 +81,4 @@ public class JokerZombie : ZombieEnemy
     }
 
     private bool IsInBlast(Component thing) => Vector2.Distance(thing.Position, Position) <= boomRadius;
-
-    private void BoomPlant() =>
-        Strike(PlantManager.Instance.plantList, plant => plant.TakeDamage(boomPlantDamage, DamageType.常规伤害));
-
-    private void BoomCharmZombie() => BoomSide(EnemyManager.Instance.charmEnemyList, ToolManager.Ins.charmObstacleList);
-
-    private void BoomNormalZombie() => BoomSide(EnemyManager.Instance.enemyList, ToolManager.Ins.enemyObstacleList);
-
-    private void BoomSide(List<Enemy> zombies, List<Obstacle> obstacles)
-    {
-        Strike(zombies, zombie => zombie.TakeAshesDamage(boomZombieDamage));
-        obstacles.FindAll(IsInBlast).ForEach(obstacle => obstacle.TakeDamage(boomZombieDamage, DamageType.常规伤害));
-    }
-
-    private void Strike<T>(List<T> entities, Action<T> hurt)
-        where T : Entity
-    {
-        List<T> struck = entities.FindAll(IsInBlast);
-        struck.ForEach(BoomEntityEft);
-        struck.ForEach(hurt);
-    }
 }

@@ -13,7 +13,7 @@ public sealed class LongBowZombie : Enemy
     [Bind] private Node longBowstring = null!;
     [Bind] private List<Node> shortBowstringList = [];
 
-    private float shootTimer;
+    private float shootTimer = shootTime;
 
     protected override EnemyType Kind => EnemyType.长弓僵尸;
 

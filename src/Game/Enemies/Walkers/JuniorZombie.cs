@@ -17,10 +17,9 @@ public class JuniorZombie : ZombieEnemy
 
     public override void EventWhenShieldTakeDamage()
     {
-        if (juniorTextbook.CurrentArmorHP <= 0)
+        if (DropShieldIfBroken())
         {
             AudioManager.Ins.PlayNewspaperCrushSfx();
-            DropShield();
         }
     }
 

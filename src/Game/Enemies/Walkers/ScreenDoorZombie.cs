@@ -12,13 +12,7 @@ public sealed class ScreenDoorZombie : BasicZombie
 
     protected override Template FallShield => EffectConf.Instance.fallScreenDoor;
 
-    public override void EventWhenShieldTakeDamage()
-    {
-        if (screenDoor.CurrentArmorHP <= 0)
-        {
-            DropShield();
-        }
-    }
+    public override void EventWhenShieldTakeDamage() => DropShieldIfBroken();
 
     public override void LostShieldArmor()
     {

@@ -8,7 +8,7 @@ public sealed class ZombieYeti : Enemy
     [Bind] private Node head = null!;
     [Bind] private Node hand = null!;
 
-    private float escapeTimer;
+    private float escapeTimer = escapeTime;
 
     protected override EnemyType Kind => EnemyType.雪人僵尸;
 
