@@ -18,6 +18,26 @@ public sealed class GoldTests
     }
 
     [Theory]
+    [InlineData(PlantType.神射手)]
+    [InlineData(PlantType.雷棘天蝎)]
+    public void AGoldShooterFiresAboutEveryTwoAndAHalfSeconds(PlantType kind)
+    {
+        using var battle = new TestBattle();
+        battle.Plant(kind, 0);
+        Enemy dummy = battle.Dummy(4);
+        double[] volleys = new double[5];
+        for (int i = 0; i < volleys.Length; i++)
+        {
+            int before = dummy.Lost();
+            battle.RunUntil(() => dummy.Lost() > before, 4);
+            volleys[i] = battle.Host.App.GameTime;
+            battle.Run(1);
+        }
+
+        Assert.All(volleys.Zip(volleys.Skip(1), (first, next) => next - first), gap => Assert.InRange(gap, 2.2, 3));
+    }
+
+    [Theory]
     [InlineData(1, 12 * 3)]
     [InlineData(2, 12 * 5)]
     [InlineData(3, (12 * 5) + 25)]
