@@ -130,6 +130,18 @@ public sealed class GoldTests
     }
 
     [Fact]
+    public void AFireGodFromThePoolBurnsOnTheClockOfItsLastLife()
+    {
+        using var battle = new TestBattle();
+        Plant god = battle.Plant(PlantType.炎帝天秤);
+        battle.Run(1.5f);
+        god.PushSelfToPool();
+        Assert.Same(god, battle.Plant(PlantType.炎帝天秤));
+        Enemy dummy = battle.Dummy(2.5f);
+        Assert.InRange(battle.RunUntil(() => dummy.Lost() > 0, 3), 0.4f, 0.6f);
+    }
+
+    [Fact]
     public void TheAvocadoShootsOnlyFromDryGroundAndChargesThroughTheLane()
     {
         using var battle = new TestBattle(MapType.六路泳池);
