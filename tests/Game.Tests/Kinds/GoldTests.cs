@@ -18,6 +18,26 @@ public sealed class GoldTests
     }
 
     [Theory]
+    [InlineData(PlantType.神射手)]
+    [InlineData(PlantType.雷棘天蝎)]
+    public void AGoldShooterFiresAboutEveryTwoAndAHalfSeconds(PlantType kind)
+    {
+        using var battle = new TestBattle();
+        battle.Plant(kind, 0);
+        Enemy dummy = battle.Dummy(4);
+        double[] volleys = new double[5];
+        for (int i = 0; i < volleys.Length; i++)
+        {
+            int before = dummy.Lost();
+            battle.RunUntil(() => dummy.Lost() > before, 4);
+            volleys[i] = battle.Host.App.GameTime;
+            battle.Run(1);
+        }
+
+        Assert.All(volleys.Zip(volleys.Skip(1), (first, next) => next - first), gap => Assert.InRange(gap, 2.2, 3));
+    }
+
+    [Theory]
     [InlineData(1, 12 * 3)]
     [InlineData(2, 12 * 5)]
     [InlineData(3, (12 * 5) + 25)]
@@ -107,6 +127,18 @@ public sealed class GoldTests
 
         god.Die();
         Assert.Equal(16, battle.All<Bullet>().Count(flame => flame.strikeType == BulletStrikeType.追踪子弹));
+    }
+
+    [Fact]
+    public void AFireGodFromThePoolBurnsOnTheClockOfItsLastLife()
+    {
+        using var battle = new TestBattle();
+        Plant god = battle.Plant(PlantType.炎帝天秤);
+        battle.Run(1.5f);
+        god.PushSelfToPool();
+        Assert.Same(god, battle.Plant(PlantType.炎帝天秤));
+        Enemy dummy = battle.Dummy(2.5f);
+        Assert.InRange(battle.RunUntil(() => dummy.Lost() > 0, 3), 0.4f, 0.6f);
     }
 
     [Fact]

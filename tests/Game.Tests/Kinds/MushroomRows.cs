@@ -8,7 +8,7 @@ public sealed class MushroomRows : IKindRows
         new PlantRow(PlantType.小熊菇, Jobs.Hurts()),
         new PlantRow(PlantType.牧夫菇, Jobs.Produces(15, within: 17)),
         new PlantRow(PlantType.大熊菇, Jobs.Hurts(columnsAhead: 4)),
-        new PlantRow(PlantType.长蛇菇, Jobs.Blocks),
+        new PlantRow(PlantType.长蛇菇, BlocksAndHeals),
         new PlantRow(PlantType.处女菇, Charms),
         new PlantRow(PlantType.天兔菇, ShootsFarAndHides),
         new PlantRow(PlantType.武仙冰菇, Freezes),
@@ -22,6 +22,18 @@ public sealed class MushroomRows : IKindRows
         new PlantRow(PlantType.星辰模仿者, Transforms),
         new PlantRow(PlantType.僵尸模仿者, Transforms),
     ];
+
+    /// <summary>Any wall would block; only the snake gives up a head for its health.</summary>
+    private static void BlocksAndHeals(TestBattle battle, Plant plant)
+    {
+        var snake = (LongSnakeShroom)plant;
+        Jobs.Blocks(battle, snake);
+        snake.LostHP(Math.Max(snake.currentHP - (snake.maxHP / 2) - 1, 0));
+        Enemy zombie = battle.Spawn(column: snake.currentCell!.Column + 1, lane: snake.lineNum);
+        battle.RunUntil(() => snake.RemainingHealingCount < 9, 5);
+        Assert.True(snake.currentHP > snake.maxHP / 2);
+        zombie.PushSelfToPool();
+    }
 
     private static void Charms(TestBattle battle, Plant virgin)
     {

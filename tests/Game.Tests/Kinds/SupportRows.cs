@@ -5,7 +5,7 @@ public sealed class SupportRows : IKindRows
 {
     public KindRow[] Rows =>
     [
-        new PlantRow(PlantType.南冕星盆, Jobs.Produces(15, within: 600)) { Map = MapType.五路屋顶, Column = 5 },
+        new PlantRow(PlantType.南冕星盆, GivesAGift) { Map = MapType.五路屋顶, Column = 5 },
         new PlantRow(PlantType.巨爵南瓜, Shelters),
         new PlantRow(PlantType.双鱼莲叶, Jobs.Hurts(columnsAhead: 2, within: 2)) { Map = MapType.六路泳池 },
         new PlantRow(PlantType.罗盘大蒜, Diverts),
@@ -20,6 +20,19 @@ public sealed class SupportRows : IKindRows
         new PlantRow(PlantType.彩蛋植物, CharmsAndHeals),
         new PlantRow(PlantType.双子水瓶葵, Jobs.Produces(50)),
     ];
+
+    /// <summary>The roof brings pots of its own, so only what this pot does for its guest or on its own spot counts.</summary>
+    private static void GivesAGift(TestBattle battle, Plant pot)
+    {
+        Plant guest = battle.Plant(PlantType.小熊菇, pot.currentCell!.Column, pot.lineNum);
+        guest.LostHP(100);
+        Assert.True(guest.isSleep);
+        Node jewel = pot.Node.Find("jewel1")!;
+        battle.RunUntil(
+            () => !guest.isSleep || guest.currentHP == guest.maxHP || jewel.Active
+                || battle.All<Sun>().Any(sun => Vector2.Distance(sun.Position, pot.Position) < 0.3f),
+            70);
+    }
 
     private static void Shelters(TestBattle battle, Plant pumpkin)
     {

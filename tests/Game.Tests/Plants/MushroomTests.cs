@@ -144,20 +144,22 @@ public sealed class MushroomTests
     }
 
     [Theory]
-    [InlineData(MapType.五路黑夜, 5, 40)]
-    [InlineData(MapType.五路白昼, 0, 0)]
-    public void AWakingLongSnakeAnswersSomeHitsWithPoison(MapType map, int fewest, int most)
+    [InlineData(MapType.五路黑夜, 8)]
+    [InlineData(MapType.五路白昼, 9)]
+    public void TheLongSnakeAnswersSomeHitsWithPoisonEvenAsleepButHealsOnlyAwake(MapType map, int heads)
     {
         using var battle = new TestBattle(map);
-        Plant snake = battle.Plant(PlantType.长蛇菇);
+        var snake = (LongSnakeShroom)battle.Plant(PlantType.长蛇菇);
+        snake.LostHP((snake.maxHP / 2) - 1);
         (Enemy near, Enemy far) = (battle.Dummy(3, lane: 3), battle.Dummy(4.2f));
         for (int i = 0; i < 200; i++)
         {
             snake.TakeDamage(1, DamageType.常规伤害);
         }
 
-        Assert.InRange((near.maxHP - near.currentHP) / 20, fewest, most);
+        Assert.InRange((near.maxHP - near.currentHP) / 20, 5, 40);
         Assert.Equal(far.maxHP, far.currentHP);
+        Assert.Equal(heads, snake.RemainingHealingCount);
     }
 
     [Fact]

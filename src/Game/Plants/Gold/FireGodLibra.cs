@@ -21,8 +21,10 @@ public sealed class FireGodLibra : Plant, IMistLight
     private readonly List<Enemy> enemies = [];
     [Bind] private Node lamplight = null!;
     private int switchFireValue = 1;
-    private float igniteTimer;
-    private float burnZombieTimer;
+
+    // These two run on from the last life when the object comes back from the pool; only the flames start afresh.
+    private float igniteTimer = 0.2f;
+    private float burnZombieTimer = 2;
     private float shootStarFlameTimer;
 
     public override PlantType plantType => PlantType.炎帝天秤;
@@ -39,8 +41,6 @@ public sealed class FireGodLibra : Plant, IMistLight
     {
         lamplight.Active = true;
         switchFireValue = 1;
-        igniteTimer = igniteTime;
-        burnZombieTimer = burnZombieTime;
         shootStarFlameTimer = shootStarFlameTime;
     }
 

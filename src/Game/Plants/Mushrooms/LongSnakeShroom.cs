@@ -62,12 +62,9 @@ public sealed class LongSnakeShroom : DefensePlant
     protected override void EventWhenTakeDamage()
     {
         base.EventWhenTakeDamage();
-        if (isSleep)
-        {
-            return;
-        }
 
-        if (RemainingHealingCount > 0 && currentHP <= maxHP / 2)
+        // Only the heal needs the snake awake; the poison answers a bite in its sleep too.
+        if (!isSleep && RemainingHealingCount > 0 && currentHP <= maxHP / 2)
         {
             HealingHP(ByGrade(250, 500, 500));
             RemainingHealingCount--;
