@@ -18,7 +18,7 @@ public sealed class ShooterRows : IKindRows
         new PlantRow(PlantType.暗黑星梨雪, Jobs.Hurts()),
         new PlantRow(PlantType.天鹰西瓜, Jobs.Kills(columnsAhead: 6, within: 12)),
         new PlantRow(PlantType.时钟玉米, Jobs.Hurts()),
-        new PlantRow(PlantType.蝎虎投菇, Jobs.Hurts()),
+        new PlantRow(PlantType.蝎虎投菇, GrownHurts),
         new PlantRow(PlantType.蛇夫卷心菜, Jobs.Kills(columnsAhead: 6)),
         new PlantRow(PlantType.蛇夫卷心菜_攻城型, Jobs.Kills(columnsAhead: 6, within: 18)),
         new PlantRow(PlantType.蛇夫卷心菜_防守型, Jobs.Blocks),
@@ -30,6 +30,13 @@ public sealed class ShooterRows : IKindRows
     {
         mushroom.TranslationToAwake();
         Jobs.Hurts()(battle, mushroom);
+    }
+
+    /// <summary>It throws nothing until it has grown.</summary>
+    private static void GrownHurts(TestBattle battle, Plant lizard)
+    {
+        battle.Run(91);
+        Jobs.Hurts()(battle, lizard);
     }
 
     /// <summary>Its shots go every way but straight ahead, and now and then it pays a little starlight.</summary>

@@ -90,7 +90,7 @@ public sealed class ShooterTests
     }
 
     [Fact]
-    public void TheLizardThrowsThreeSporesOnceGrownAndOneAgainInItsNextLife()
+    public void TheLizardThrowsThreeSporesOnceGrownAndNoneAgainInItsNextLife()
     {
         using var battle = new TestBattle();
         Plant lizard = battle.Plant(PlantType.蝎虎投菇);
@@ -99,7 +99,7 @@ public sealed class ShooterTests
         battle.Clear();
         battle.Run(3);
         Assert.Same(lizard, battle.Plant(PlantType.蝎虎投菇));
-        Assert.Equal(1, SporesInAThrow());
+        Assert.Equal(0, SporesInAThrow());
 
         int SporesInAThrow()
         {
@@ -107,6 +107,24 @@ public sealed class ShooterTests
             battle.Run(1.5f);
             return battle.All<Bullet>().Length;
         }
+    }
+
+    [Fact]
+    public void AYoungLizardThrowsNoSporeYetCoolsDownAndCallsTheUmbrellaLeaf()
+    {
+        using var battle = new TestBattle();
+        battle.Plant(PlantType.后发萝卜伞, column: 2);
+        var lizard = (AttackPlant)battle.Plant(PlantType.蝎虎投菇, column: 1);
+        Enemy dummy = battle.Dummy(6);
+        battle.RunUntil(() => battle.All<CarrotBullet>().Length > 0, 2);
+        Assert.False(lizard.Node.Find("sporeSr")!.IsActive);
+
+        // The leaf could join again after 1.4 s; the lizard's own cooldown keeps it to one carrot in 3 s.
+        battle.Run(3);
+        int carrot = lizard.GetAttackValue() / 2;
+        Assert.Equal(carrot, dummy.maxHP - dummy.currentHP);
+        battle.RunUntil(() => dummy.maxHP - dummy.currentHP == 2 * carrot, 3);
+        Assert.All(battle.All<Bullet>(), shot => Assert.IsType<CarrotBullet>(shot));
     }
 
     [Fact]
