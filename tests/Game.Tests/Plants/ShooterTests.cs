@@ -144,6 +144,40 @@ public sealed class ShooterTests
         Assert.Equal(Color.White, spore.Color);
     }
 
+    [Theory]
+    [InlineData(PlantType.天鹰西瓜)]
+    [InlineData(PlantType.时钟玉米)]
+    [InlineData(PlantType.蛇夫卷心菜)]
+    [InlineData(PlantType.蛇夫卷心菜_攻城型)]
+    [InlineData(PlantType.蛇夫卷心菜_防守型)]
+    [InlineData(PlantType.蛇夫卷心菜_生产型)]
+    [InlineData(PlantType.蛇夫卷心菜_疗愈型)]
+    public void ThrowersRestTheirCooldownOfTwoPointEightSecondsBetweenThrows(PlantType type)
+    {
+        using var battle = new TestBattle();
+        battle.Plant(type);
+        battle.Dummy(7);
+        var seen = new HashSet<(Bullet, int)>();
+        var throws = new List<double>();
+        for (int step = 0; step < 25 * 50; step++)
+        {
+            battle.Run(0.02f);
+            double now = battle.Host.App.GameTime;
+
+            // A second cabbage of the siege form follows its throw within a moment.
+            if (battle.All<Bullet>().Count(shot => seen.Add((shot, shot.Node.Life))) > 0
+                && (throws.Count == 0 || now - throws[^1] > 0.5))
+            {
+                throws.Add(now);
+            }
+        }
+
+        double[] rests = [.. throws.Zip(throws.Skip(1), (was, next) => next - was)];
+        Assert.True(rests.Length >= 5, $"{throws.Count} throws");
+        // The cooldown is 2.8 s x 0.9 to 1.1; sensing and the swing to the release add a few tenths.
+        Assert.InRange(rests.Min(), 2.8, (2.8 * 1.1) + 1);
+    }
+
     [Fact]
     public void CabbagesEvolveOnceIntoAllFourFormsOnTheirCells()
     {
