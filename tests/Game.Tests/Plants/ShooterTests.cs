@@ -86,7 +86,9 @@ public sealed class ShooterTests
         Assert.InRange(battle.RunUntil(() => flower.isExpandEnchantment, 56), 44, 56);
         Assert.Equal(dummy.maxHP, dummy.currentHP);
         Assert.InRange(battle.RunUntil(() => !flower.isExpandEnchantment, 17), 13, 17);
-        Assert.InRange(dummy.maxHP - dummy.currentHP, 1000, 2000);
+
+        // A volley of three gems every 0.2 s, for about 15 s.
+        Assert.InRange(dummy.maxHP - dummy.currentHP, 3 * 20 * 5 * 13, 3 * 20 * 5 * 17);
     }
 
     [Fact]
