@@ -12,9 +12,17 @@ public sealed class FighterRows : IKindRows
         new PlantRow(PlantType.小马北瓜, CrushesAKnightsMoveAway),
         new PlantRow(PlantType.金牛窝瓜, Jobs.Kills(columnsAhead: 2, within: 5)),
         new PlantRow(PlantType.南十字稻草, Jobs.Blocks),
-        new PlantRow(PlantType.盾牌高坚, Jobs.Blocks),
+        new PlantRow(PlantType.盾牌高坚, TakesAShieldAndBlocks),
         new PlantRow(PlantType.狮子蟹坚果, Jobs.Kills(columnsAhead: 1.5f, within: 2)),
     ];
+
+    private static void TakesAShieldAndBlocks(TestBattle battle, Plant nut)
+    {
+        Enemy bearer = battle.Spawn(EnemyType.铁栅门僵尸, column: 4);
+        battle.RunUntil(() => !bearer.isHaveShieldArmor, 8);
+        bearer.PushSelfToPool();
+        Jobs.Blocks(battle, nut);
+    }
 
     private static void CrushesAKnightsMoveAway(TestBattle battle, Plant pony)
     {
