@@ -134,6 +134,19 @@ public sealed class SupportTests
         Assert.Empty(battle.All<EnemyTool>());
     }
 
+    [Fact]
+    public void TheCompassMushroomLoadsEveryHelmetBeforeAnyShield()
+    {
+        using var battle = new TestBattle();
+        var shroom = (CircinusShroom)battle.Plant(PlantType.圆规菇, 0);
+        battle.Spawn(EnemyType.铁栅门僵尸, 2.5f);
+        battle.Spawn(EnemyType.铁桶僵尸, 2.5f);
+        battle.RunUntil(() => shroom.circinusState == CircinusState.消化状态, 1);
+        Assert.Equal(
+            [ZombieToolType.铁桶, ZombieToolType.铁栅门],
+            new[] { "car1", "car2" }.Select(car => shroom.Node.Find(car)!.GetInChildren<EnemyTool>()!.zombieToolType));
+    }
+
     [Theory]
     [InlineData(1, false, 1000)]
     [InlineData(30, false, 40)]
