@@ -18,10 +18,10 @@ public sealed class ShooterRows : IKindRows
         new PlantRow(PlantType.暗黑星梨雪, Jobs.Hurts()),
         new PlantRow(PlantType.天鹰西瓜, Jobs.Kills(columnsAhead: 6, within: 12)),
         new PlantRow(PlantType.时钟玉米, Jobs.Hurts()),
-        new PlantRow(PlantType.蝎虎投菇, Jobs.Hurts()),
+        new PlantRow(PlantType.蝎虎投菇, GrownHurts),
         new PlantRow(PlantType.蛇夫卷心菜, Jobs.Kills(columnsAhead: 6)),
         new PlantRow(PlantType.蛇夫卷心菜_攻城型, Jobs.Kills(columnsAhead: 6, within: 18)),
-        new PlantRow(PlantType.蛇夫卷心菜_防守型, Jobs.Blocks),
+        new PlantRow(PlantType.蛇夫卷心菜_防守型, HurtsAndBlocks),
         new PlantRow(PlantType.蛇夫卷心菜_生产型, FirstThrowPays),
         new PlantRow(PlantType.蛇夫卷心菜_疗愈型, FirstThrowHeals),
     ];
@@ -30,6 +30,13 @@ public sealed class ShooterRows : IKindRows
     {
         mushroom.TranslationToAwake();
         Jobs.Hurts()(battle, mushroom);
+    }
+
+    /// <summary>It throws nothing until it has grown.</summary>
+    private static void GrownHurts(TestBattle battle, Plant lizard)
+    {
+        battle.Run(91);
+        Jobs.Hurts()(battle, lizard);
     }
 
     /// <summary>Its shots go every way but straight ahead, and now and then it pays a little starlight.</summary>
@@ -49,6 +56,13 @@ public sealed class ShooterRows : IKindRows
     {
         Jobs.Hurts()(battle, shooter);
         battle.RunUntil(() => battle.All<YPBasicStarBullet>().Length > 0, 8);
+    }
+
+    /// <summary>The defence form still throws; that it also holds a lane is only half of its job.</summary>
+    private static void HurtsAndBlocks(TestBattle battle, Plant cabbage)
+    {
+        Jobs.Hurts()(battle, cabbage);
+        Jobs.Blocks(battle, cabbage);
     }
 
     private static void FirstThrowPays(TestBattle battle, Plant cabbage)

@@ -91,6 +91,34 @@ public sealed class SupportTests
     }
 
     [Fact]
+    public void ASleepingUmbrellaLeafTakesTheCallAndThrowsOnceWoken()
+    {
+        using var battle = new TestBattle();
+        Plant leaf = battle.Plant(PlantType.后发萝卜伞);
+        leaf.TranslationToSleep(Plant.UntilWoken);
+        Enemy dummy = battle.Dummy(7, lane: 3);
+        ThrowOnce();
+        battle.Run(3);
+        Assert.Empty(battle.All<CarrotBullet>());
+
+        leaf.TranslationToAwake();
+        battle.RunUntil(() => battle.All<CarrotBullet>().Length > 0, 1);
+        battle.RunUntil(() => dummy.currentHP < dummy.maxHP, 2);
+
+        // Woken, it joins the next throw as usual.
+        ThrowOnce();
+        battle.RunUntil(() => battle.All<CarrotBullet>().Length > 0, 1);
+
+        void ThrowOnce()
+        {
+            Plant thrower = battle.Plant(PlantType.天鹰西瓜, lane: 3);
+            battle.RunUntil(() => battle.All<WatermelonBullet>().Length > 0, 3);
+            thrower.PushSelfToPool();
+            Array.ForEach(battle.All<WatermelonBullet>(), melon => melon.SelfDestroy());
+        }
+    }
+
+    [Fact]
     public void TheCompassMushroomTakesThreePiecesAndAnswersWithNineStars()
     {
         using var battle = new TestBattle();
@@ -104,6 +132,19 @@ public sealed class SupportTests
         battle.Run(1.2f);
         Assert.Equal(9, battle.All<IronStarBullet>().Length);
         Assert.Empty(battle.All<EnemyTool>());
+    }
+
+    [Fact]
+    public void TheCompassMushroomLoadsEveryHelmetBeforeAnyShield()
+    {
+        using var battle = new TestBattle();
+        var shroom = (CircinusShroom)battle.Plant(PlantType.圆规菇, 0);
+        battle.Spawn(EnemyType.铁栅门僵尸, 2.5f);
+        battle.Spawn(EnemyType.铁桶僵尸, 2.5f);
+        battle.RunUntil(() => shroom.circinusState == CircinusState.消化状态, 1);
+        Assert.Equal(
+            [ZombieToolType.铁桶, ZombieToolType.铁栅门],
+            new[] { "car1", "car2" }.Select(car => shroom.Node.Find(car)!.GetInChildren<EnemyTool>()!.zombieToolType));
     }
 
     [Theory]

@@ -19,6 +19,20 @@ public sealed class FighterTests
     }
 
     [Theory]
+    [InlineData(PlantType.社蕉的手腕, 3, 2)]
+    [InlineData(PlantType.小马北瓜, 3, 4)]
+    [InlineData(PlantType.金牛窝瓜, 3, 2)]
+    public void CloseFightersStrikeWithTheAttackOfTheirFamily(PlantType kind, float column, int lane)
+    {
+        using var battle = new TestBattle();
+        battle.Plant(kind);
+        Enemy dummy = battle.Dummy(column, lane);
+        battle.RunUntil(() => dummy.currentHP < dummy.maxHP, 3);
+        battle.Run(0.5f);
+        Assert.Equal(20, dummy.maxHP - dummy.currentHP);
+    }
+
+    [Theory]
     [InlineData(PlantType.社蕉的手腕)]
     [InlineData(PlantType.小犬地刺)]
     public void AStrikeOnManyEnemiesSoundsOnce(PlantType kind)
@@ -84,7 +98,7 @@ public sealed class FighterTests
         float x = bystander.Position.X;
         battle.RunUntilGone(bull, 4);
         battle.Run(1);
-        Assert.Equal(1800, target.maxHP - target.currentHP);
+        Assert.Equal(20, target.maxHP - target.currentHP);
         Assert.Equal(x + distance, bystander.Position.X, 0.01f);
     }
 }

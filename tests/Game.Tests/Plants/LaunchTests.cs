@@ -9,19 +9,21 @@ public sealed class LaunchTests
     [Theory]
     [InlineData(PlantType.天鹰西瓜, BulletType.西瓜子弹, Thrown)]
     [InlineData(PlantType.时钟玉米, BulletType.玉米粒子弹, Thrown)]
-    [InlineData(PlantType.蝎虎投菇, BulletType.孢子子弹, Thrown)]
+    [InlineData(PlantType.蝎虎投菇, BulletType.孢子子弹, Thrown, 91)]
     [InlineData(PlantType.蛇夫卷心菜, BulletType.卷心菜子弹, Thrown)]
     [InlineData(PlantType.天箭弓手, BulletType.天箭子弹, Thrown)]
     [InlineData(PlantType.雷棘天蝎, BulletType.雷棘子弹, Straight)]
     [InlineData(PlantType.摩羯仙人, BulletType.白灵尖刺子弹, Straight)]
     [InlineData(PlantType.任性的米米, BulletType.米粒子弹, Straight)]
     [InlineData(PlantType.魔法天蝎, BulletType.粉色星星子弹, BulletStrikeType.追踪子弹)]
-    public void AShotFromARoofPotArrivesWithThePlantsAttack(PlantType type, BulletType kind, BulletStrikeType flight)
+    public void AShotFromARoofPotArrivesWithThePlantsAttack(
+        PlantType type, BulletType kind, BulletStrikeType flight, float grows = 0)
     {
         using var battle = new TestBattle(MapType.五路月夜);
         int column = flight == Straight ? 5 : 0;
         battle.Plant(PlantType.南冕星盆, column);
         var plant = (AttackPlant)battle.Plant(type, column);
+        battle.Run(grows);
         Enemy dummy = battle.Dummy(8);
         battle.RunUntil(() => battle.All<Bullet>().Length > 0, 2);
         Bullet shot = Assert.Single(battle.All<Bullet>());

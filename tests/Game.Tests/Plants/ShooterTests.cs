@@ -86,11 +86,13 @@ public sealed class ShooterTests
         Assert.InRange(battle.RunUntil(() => flower.isExpandEnchantment, 56), 44, 56);
         Assert.Equal(dummy.maxHP, dummy.currentHP);
         Assert.InRange(battle.RunUntil(() => !flower.isExpandEnchantment, 17), 13, 17);
-        Assert.InRange(dummy.maxHP - dummy.currentHP, 1000, 2000);
+
+        // A volley of three gems every 0.2 s, for about 15 s.
+        Assert.InRange(dummy.maxHP - dummy.currentHP, 3 * 20 * 5 * 13, 3 * 20 * 5 * 17);
     }
 
     [Fact]
-    public void TheLizardThrowsThreeSporesOnceGrownAndOneAgainInItsNextLife()
+    public void TheLizardThrowsThreeSporesOnceGrownAndNoneAgainInItsNextLife()
     {
         using var battle = new TestBattle();
         Plant lizard = battle.Plant(PlantType.蝎虎投菇);
@@ -99,7 +101,7 @@ public sealed class ShooterTests
         battle.Clear();
         battle.Run(3);
         Assert.Same(lizard, battle.Plant(PlantType.蝎虎投菇));
-        Assert.Equal(1, SporesInAThrow());
+        Assert.Equal(0, SporesInAThrow());
 
         int SporesInAThrow()
         {
@@ -107,6 +109,24 @@ public sealed class ShooterTests
             battle.Run(1.5f);
             return battle.All<Bullet>().Length;
         }
+    }
+
+    [Fact]
+    public void AYoungLizardThrowsNoSporeYetCoolsDownAndCallsTheUmbrellaLeaf()
+    {
+        using var battle = new TestBattle();
+        battle.Plant(PlantType.后发萝卜伞, column: 2);
+        var lizard = (AttackPlant)battle.Plant(PlantType.蝎虎投菇, column: 1);
+        Enemy dummy = battle.Dummy(6);
+        battle.RunUntil(() => battle.All<CarrotBullet>().Length > 0, 2);
+        Assert.False(lizard.Node.Find("sporeSr")!.IsActive);
+
+        // The leaf could join again after 1.4 s; the lizard's own cooldown keeps it to one carrot in 3 s.
+        battle.Run(3);
+        int carrot = lizard.GetAttackValue() / 2;
+        Assert.Equal(carrot, dummy.maxHP - dummy.currentHP);
+        battle.RunUntil(() => dummy.maxHP - dummy.currentHP == 2 * carrot, 3);
+        Assert.All(battle.All<Bullet>(), shot => Assert.IsType<CarrotBullet>(shot));
     }
 
     [Fact]
@@ -124,6 +144,40 @@ public sealed class ShooterTests
         battle.Clear();
         Assert.Same(lizard, battle.Plant(PlantType.蝎虎投菇));
         Assert.Equal(Color.White, spore.Color);
+    }
+
+    [Theory]
+    [InlineData(PlantType.天鹰西瓜)]
+    [InlineData(PlantType.时钟玉米)]
+    [InlineData(PlantType.蛇夫卷心菜)]
+    [InlineData(PlantType.蛇夫卷心菜_攻城型)]
+    [InlineData(PlantType.蛇夫卷心菜_防守型)]
+    [InlineData(PlantType.蛇夫卷心菜_生产型)]
+    [InlineData(PlantType.蛇夫卷心菜_疗愈型)]
+    public void ThrowersRestTheirCooldownOfTwoPointEightSecondsBetweenThrows(PlantType type)
+    {
+        using var battle = new TestBattle();
+        battle.Plant(type);
+        battle.Dummy(7);
+        var seen = new HashSet<(Bullet, int)>();
+        var throws = new List<double>();
+        for (int step = 0; step < 25 * 50; step++)
+        {
+            battle.Run(0.02f);
+            double now = battle.Host.App.GameTime;
+
+            // A second cabbage of the siege form follows its throw within a moment.
+            if (battle.All<Bullet>().Count(shot => seen.Add((shot, shot.Node.Life))) > 0
+                && (throws.Count == 0 || now - throws[^1] > 0.5))
+            {
+                throws.Add(now);
+            }
+        }
+
+        double[] rests = [.. throws.Zip(throws.Skip(1), (was, next) => next - was)];
+        Assert.True(rests.Length >= 5, $"{throws.Count} throws");
+        // The cooldown is 2.8 s x 0.9 to 1.1; sensing and the swing to the release add a few tenths.
+        Assert.InRange(rests.Min(), 2.8, (2.8 * 1.1) + 1);
     }
 
     [Fact]

@@ -55,10 +55,19 @@ public sealed partial class CircinusShroom
 
     private void CatchIron()
     {
-        foreach (Enemy enemy in EnemyManager.Instance.readEnemyList.ToArray())
+        List<Enemy> helmets = [], shields = [], tools = [];
+        int taken = 0;
+        foreach (Enemy enemy in EnemyManager.Instance.readEnemyList)
         {
-            Disarm(enemy);
+            Take(helmets, enemy, IsZombieHaveIronHelmet);
+            Take(shields, enemy, IsZombieHaveIronShield);
+            Take(tools, enemy, IsZombieHaveIronTool);
         }
+
+        // The carts are loaded with every helmet first, then the shields, then the tools.
+        helmets.ForEach(enemy => AddIronList(enemy.helmetArmor!, enemy.LostHelmetArmor));
+        shields.ForEach(enemy => AddIronList(enemy.shieldArmor!, enemy.LostShieldArmor));
+        tools.ForEach(enemy => AddIronList(enemy.otherTool!, enemy.LostOtherTool));
 
         foreach (Obstacle obstacle in ToolManager.Ins.readEnemyObstacleList.ToArray())
         {
@@ -67,34 +76,23 @@ public sealed partial class CircinusShroom
                 AddIronObstacle(obstacle);
             }
         }
-    }
 
-    private void Disarm(Enemy enemy)
-    {
-        if (HasRoom && IsZombieHaveIronHelmet(enemy))
+        void Take(List<Enemy> pieces, Enemy enemy, Func<Enemy, bool> carries)
         {
-            AddIronList(enemy.helmetArmor!);
-            enemy.LostHelmetArmor();
-        }
-
-        if (HasRoom && IsZombieHaveIronShield(enemy))
-        {
-            AddIronList(enemy.shieldArmor!);
-            enemy.LostShieldArmor();
-        }
-
-        if (HasRoom && IsZombieHaveIronTool(enemy))
-        {
-            AddIronList(enemy.otherTool!);
-            enemy.LostOtherTool();
+            if (taken < maxMagnetIronNum && carries(enemy))
+            {
+                pieces.Add(enemy);
+                taken++;
+            }
         }
     }
 
-    private void AddIronList(EnemyTool worn)
+    private void AddIronList(EnemyTool worn, Action lose)
     {
         EnemyTool copy = PoolManager.Ins.GetObj<EnemyTool>(ToolManager.Ins.GetZombieToolObjByType(worn.zombieToolType)!);
         copy.MoveFromZombieToPlant(worn, LoadNextCart(copy.Node), PullSeconds, IronOrder);
         ironList.Add(copy);
+        lose();
     }
 
     private void AddIronObstacle(Obstacle obstacle)

@@ -41,7 +41,7 @@ public sealed class ComaBerenicesUmbrellaLeaf : Plant, IJointAttacker
 
     public void SetAdditionalAttack(int attackValue, int lane)
     {
-        if (!canAttack || isSleep || CellManager.Instance.GetCellByPoint(currentCell!.Column, lane) is not { } cell)
+        if (!canAttack || CellManager.Instance.GetCellByPoint(currentCell!.Column, lane) is not { } cell)
         {
             return;
         }

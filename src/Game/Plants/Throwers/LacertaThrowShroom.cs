@@ -1,6 +1,6 @@
 namespace Starbloom.Plants;
 
-/// <summary>The lizard mushroom: its tail lobs one spore while it is young and three once it has grown.</summary>
+/// <summary>The lizard mushroom: once it has grown, its tail lobs three spores; while young it only goes through the motion.</summary>
 public sealed class LacertaThrowShroom : HandThrower
 {
     private const float growUpTime = 90;
@@ -48,7 +48,13 @@ public sealed class LacertaThrowShroom : HandThrower
         }
     }
 
-    protected override void Release() => DelayThrowSporeBullet(isGrowUp ? GrownSpores : 1);
+    protected override void Release()
+    {
+        if (isGrowUp)
+        {
+            DelayThrowSporeBullet(GrownSpores);
+        }
+    }
 
     /// <summary>The first spore is the one it showed; each further one is drawn anew.</summary>
     private async Routine DelayThrowSporeBullet(int count)
