@@ -150,9 +150,11 @@ public sealed class FlightTests : IDisposable
     public void TheKelpHoundDragsItsZombieUnder()
     {
         Enemy target = battle.Dummy(5);
-        ((CanesVenaticiKelpBullet)Shot.Take(BulletType.猎犬水草子弹)).InitCanesVenaticiKelpBullet(Start, 7, target);
+        var kelp = (CanesVenaticiKelpBullet)Shot.Take(BulletType.猎犬水草子弹);
+        kelp.InitCanesVenaticiKelpBullet(Start, 7, target);
+        float frames = battle.RunUntilGone(kelp, 3) / HeadlessHost.DefaultFrameSeconds;
         battle.RunUntilGone(target, 3);
-        Assert.Single(battle.Host.Messages, "猎犬水草待修改！");
+        Assert.InRange(battle.Host.Messages.Count(message => message == "猎犬水草待修改！"), frames - 1, frames + 1);
     }
 
     [Fact]
