@@ -54,6 +54,20 @@ public sealed class PlantBaseTests
     }
 
     [Fact]
+    public void EachChangeOfThePlantCountCarriesAListThatOutlivesItsBroadcast()
+    {
+        using var battle = new TestBattle();
+        List<List<Plant>> kept = [];
+        EventMgr.AddListener<OnPlantNumChange>(change => kept.Add(change.plantList));
+        Plant first = battle.Plant(PlantType.水瓶葵, column: 1);
+        Plant second = battle.Plant(PlantType.平方射手, column: 3);
+        second.Die();
+
+        Assert.Equal([[first], [first, second], [first]], kept);
+        Assert.Equal(4, kept.Append(battle.Plants).Distinct().Count());
+    }
+
+    [Fact]
     public void LaneQueriesPreferTheEarlierPlantOnATieAndStopAtTheirBounds()
     {
         using var battle = new TestBattle();

@@ -81,6 +81,36 @@ public sealed class WalkerTests
     }
 
     [Fact]
+    public void ADancersLightsGoRoundFiveColoursASecondEachInEveryLife()
+    {
+        Color[] cycle =
+        [
+            new(0.7f, 0.9f, 0.3f, 0.4f), new(0.9f, 0.6f, 0.7f, 0.4f), new(0.9f, 0.4f, 0.4f, 0.4f),
+            new(0.4f, 0.8f, 0.7f, 0.4f), new(0.7f, 0.3f, 0.8f, 0.4f), new(0.7f, 0.9f, 0.3f, 0.4f),
+        ];
+        using var battle = new TestBattle();
+        Node? first = null;
+        for (int life = 0; life < 2; life++)
+        {
+            Enemy dancer = battle.Spawn(EnemyType.舞王僵尸, 12);
+            Assert.Same(first ?? dancer.Node, dancer.Node);
+            first = dancer.Node;
+            Node lights = dancer.Node.Find("lightingEft")!;
+            Assert.False(lights.IsActive);
+            battle.RunUntil(() => lights.IsActive, 11);
+            battle.Run(0.5f);
+            SpriteRenderer sprite = lights.Get<SpriteRenderer>()!;
+            foreach (Color color in cycle)
+            {
+                Assert.Equal(color, sprite.Color);
+                battle.Run(1);
+            }
+
+            battle.Clear();
+        }
+    }
+
+    [Fact]
     public void ADyingMagicianClosesItsOwnTearsOnly()
     {
         using var battle = new TestBattle();

@@ -127,15 +127,19 @@ public sealed class FlightTests : IDisposable
         Assert.Equal(splashes ? 0 : 1, battle.All<ParticleEftArray>().Length);
     }
 
+    /// <summary>A new boomerang heals from its first strike, just as one back from the pool does.</summary>
     [Fact]
     public void TheBoomerangComesBackAndHealsOnEveryFlight()
     {
         Plant nut = battle.Plant(PlantType.巨蟹坚果, 2, 1);
         Enemy target = battle.Dummy(4, 1);
         nut.LostHP(100);
+        Bullet? first = null;
         for (int flight = 1; flight <= 2; flight++)
         {
             Bullet boomerang = Shot.Take(BulletType.治愈回力标子弹);
+            first ??= boomerang;
+            Assert.Same(first, boomerang);
             boomerang.InitNormalBullet(20, Start, -Shot.Right, true, 0, true, 1);
             battle.RunUntilGone(boomerang, 4);
             Assert.Equal((20 * flight, 100 - (20 * flight)), (target.Lost(), nut.Lost()));
@@ -146,9 +150,11 @@ public sealed class FlightTests : IDisposable
     public void TheKelpHoundDragsItsZombieUnder()
     {
         Enemy target = battle.Dummy(5);
-        ((CanesVenaticiKelpBullet)Shot.Take(BulletType.猎犬水草子弹)).InitCanesVenaticiKelpBullet(Start, 7, target);
+        var kelp = (CanesVenaticiKelpBullet)Shot.Take(BulletType.猎犬水草子弹);
+        kelp.InitCanesVenaticiKelpBullet(Start, 7, target);
+        float frames = battle.RunUntilGone(kelp, 3) / HeadlessHost.DefaultFrameSeconds;
         battle.RunUntilGone(target, 3);
-        Assert.Single(battle.Host.Messages, "猎犬水草待修改！");
+        Assert.InRange(battle.Host.Messages.Count(message => message == "猎犬水草待修改！"), frames - 1, frames + 1);
     }
 
     [Fact]

@@ -64,6 +64,20 @@ public sealed class StrikeTests : IDisposable
         Assert.Equal(damage, star.attackValue);
     }
 
+    /// <summary>The target's impact sound is chosen after the damage, so a broken bucket rings no more.</summary>
+    [Theory]
+    [InlineData(-1, "strikeIronSfxs")]
+    [InlineData(0, "peaStrikeSfxArray")]
+    public void TheHitThatBreaksABucketSoundsAsTheBareZombie(int beyondTheBucket, string sound)
+    {
+        Enemy zombie = battle.Spawn(EnemyType.铁桶僵尸, 4);
+        int bucket = zombie.helmetArmor!.CurrentArmorHP;
+        List<string> heard = BattleSoundTests.Listen(battle);
+        battle.RunUntilGone(battle.Fire(BulletType.星星子弹, bucket + beyondTheBucket), 2);
+        Assert.Equal(beyondTheBucket < 0, zombie.isHaveHelmetArmor);
+        Assert.StartsWith(sound, Assert.Single(heard, name => name.Contains("trike")));
+    }
+
     [Theory]
     [InlineData(100, false)]
     [InlineData(10, true)]

@@ -96,9 +96,7 @@ public sealed partial class PlantManager : SingletonMono<PlantManager>
     private void EventWhenPlantListChange()
     {
         EventWhenPlantFillCell();
-        using var borrowed = ObjPools.BorrowList(out List<Plant> copy);
-        copy.AddRange(plantList);
-        EventMgr.Broadcast(new OnPlantNumChange(copy));
+        EventMgr.Broadcast(new OnPlantNumChange([.. plantList]));
     }
 
     private void UpdateSpaceAvocadoWaterOrLand()

@@ -14,14 +14,13 @@ public abstract partial class Bullet
         }
 
         Vector2 hitPosition = target.bulletStrikeObject.Position;
-        StrikeSfxType sound = target.strikeSfx;
         if (target is IArrowCatcher catcher && bulletType is BulletType.金箭子弹 or BulletType.火箭子弹 or BulletType.天箭子弹)
         {
             catcher.AddArrowInBody();
         }
 
         DamageTargetEntity(target, target.bulletStrikeObject);
-        PlaySrikeSfx(sound);
+        PlaySrikeSfx(target.strikeSfx);
         if (strikeType == BulletStrikeType.弹射子弹 && --bouncyNum > 0)
         {
             Bounce();

@@ -11,7 +11,7 @@ public class DancingZombie : ZombieEnemy
     [Bind] private Node backHand = null!;
     [Bind] private Node fingerHand = null!;
     [Bind] private ZombieHelmetArmor dancingHat = null!;
-    [Bind] private Node lightingEft = null!;
+    [Bind] private LightingEft lightingEft = null!;
 
     private float summonTimer = summonDuration;
     private int remainSummon;
@@ -101,7 +101,7 @@ public class DancingZombie : ZombieEnemy
     protected override void ResetState()
     {
         base.ResetState();
-        lightingEft.Active = false;
+        lightingEft.Node.Active = false;
         Point(false);
     }
 
@@ -111,7 +111,7 @@ public class DancingZombie : ZombieEnemy
         {
             isFirstSummon = false;
             AudioManager.Ins.PlayDancingZombieBgmSfx();
-            lightingEft.Active = true;
+            lightingEft.Node.Active = true;
             SetNormalMoveSpeed();
         }
 

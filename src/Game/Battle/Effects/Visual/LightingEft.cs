@@ -14,7 +14,13 @@ public sealed class LightingEft : Component
 
     private SpriteRenderer[] srArray = [];
 
-    protected override void Created() => srArray = Node.GetAllInChildren<SpriteRenderer>();
+    protected override void Created()
+    {
+        srArray = Node.GetAllInChildren<SpriteRenderer>();
+
+        // White light takes the colour as it is; dyeing would wash it towards white like the figure it hangs on.
+        Array.ForEach(srArray, sr => sr.IsDyed = false);
+    }
 
     protected override void Activated() => Shine();
 

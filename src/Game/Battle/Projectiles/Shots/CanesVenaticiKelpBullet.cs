@@ -11,7 +11,6 @@ public sealed class CanesVenaticiKelpBullet : Bullet
 
     public void InitCanesVenaticiKelpBullet(Vector2 position, float speed, Enemy? target)
     {
-        Log.Info("猎犬水草待修改！");
         Node.SetParent(BulletManager.Instance.Node);
         Position = position;
         speedValue = speed;
@@ -21,6 +20,7 @@ public sealed class CanesVenaticiKelpBullet : Bullet
     protected override void Step()
     {
         base.Step();
+        Log.Info("猎犬水草待修改！");
         if (targetZombie == null || !EnemyManager.Instance.enemyList.Contains(targetZombie))
         {
             SelfDestroy();
