@@ -131,4 +131,26 @@ public sealed class SpecialEnemyTests
         ZombiePart head = battle.All<ZombiePart>()[^1];
         Assert.Equal(Math.Max(skull, enemy.ShadowY + head.restHeight), head.Position.Y, 0.01f);
     }
+
+    [Fact]
+    public void AShootingPlantZombieShootsAtOnceWhenNewButGoesOnWithItsCountdownWhenReused()
+    {
+        using var battle = new TestBattle();
+        Enemy shooter = battle.Spawn(EnemyType.平方射手僵尸);
+        float firstShotOfANewOne = battle.RunUntil(NewShot(battle), 2);
+        battle.Run(0.8f);
+        battle.Clear();
+
+        Enemy again = battle.Spawn(EnemyType.平方射手僵尸);
+        Assert.Same(shooter, again);
+        float firstShotOfAReusedOne = battle.RunUntil(NewShot(battle), 4);
+        Assert.True(firstShotOfAReusedOne > firstShotOfANewOne + 0.5f, $"{firstShotOfAReusedOne} after {firstShotOfANewOne}");
+    }
+
+    /// <summary>Holds once a bullet flies that was not in flight when it was asked.</summary>
+    private static Func<bool> NewShot(TestBattle battle)
+    {
+        var flying = battle.All<Bullet>().Select(bullet => (bullet, bullet.Node.Life)).ToHashSet();
+        return () => battle.All<Bullet>().Any(bullet => !flying.Contains((bullet, bullet.Node.Life)));
+    }
 }

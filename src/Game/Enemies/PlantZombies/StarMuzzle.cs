@@ -9,6 +9,8 @@ public sealed class StarMuzzle : Component
     private const float shootCd = 2.5f;
 
     private Enemy owner = null!;
+
+    // Zero on a new zombie, so that it shoots at its first step; a zombie from the pool goes on with the countdown it had.
     private float shootTimer;
 
     /// <summary>Starts the shooting clip whenever a shot is due.</summary>
@@ -33,6 +35,4 @@ public sealed class StarMuzzle : Component
     }
 
     protected override void Created() => owner = Node.GetInParents<Enemy>()!;
-
-    protected override void Activated() => shootTimer = 0;
 }
