@@ -91,13 +91,46 @@ public class SaveTests
         Assert.Equal((5, 990000), (SaveManager.Ins.GameData.difficultyGrade, CoinManager.Ins.StarCoin));
         Assert.True(ContractManager.Ins.IsPlantUnlock(PlantType.平方射手));
         Assert.Equal(3, ContractManager.Ins.GetContractGradeByPlantType(PlantType.水瓶葵));
-        Assert.Equal([KeyValuePair.Create(1, EquipState.已解锁)], SkinManager.Ins.skinStateDic);
+        Assert.Equal([KeyValuePair.Create(0, EquipState.已解锁), KeyValuePair.Create(1, EquipState.已解锁)], SkinManager.Ins.skinStateDic);
         Assert.Equal([(2, 3)], InventoryMgr.Ins.mItemSaveDataList.Select(stack => (stack.itemIndex, stack.itemStack)));
         string save = run.QuitAndReadSave();
         Assert.Contains("\"challengeProgress\":3", save);
         Assert.Contains("""{"Key":99,"Value":{"itemIndex":0,"itemStack":1}}""", save);
-        Assert.Contains("""{"Key":99,"Value":2}""", save);
-        Assert.Equal(["存入了重复的键！", "存档中有未知的背包物品编号99，已原样保留！", "存档中有未知的皮肤编号99，已原样保留！"], run.Errors);
+        Assert.Contains("""{"Key":99,"Value":2},{"Key":0,"Value":8},{"Key":1,"Value":1}""", save);
+        Assert.Equal(
+            ["存入了重复的键！", "存档中有未知的背包物品编号99，已原样保留！", "存档中有未知的皮肤编号99，已原样保留！",
+             "存档中皮肤0的状态8未知，按已解锁处理，已原样保留！"],
+            run.Errors);
+    }
+
+    [Fact]
+    public void PlantKindsThatThisGameDoesNotKnowAreSavedAgainInTheirPlacesAndTakeNoOthersPlace()
+    {
+        string stored = string.Join(',', Plant("None", false, 2), Plant("平方射手", true, 1), Plant("未来的植物", true, 3),
+            Plant("1", false, 3), Plant("水瓶葵", false, 2));
+        using var run = new MenuRun($$$"""{"plantDataDic":{"pairList":[{{{stored}}}]}}""");
+        ContractManager.Ins.ContractPlant(PlantType.水瓶葵);
+
+        Assert.Equal([(true, 1), (false, 2)], new[] { PlantType.平方射手, PlantType.None }.Select(kind =>
+            (ContractManager.Ins.IsPlantUnlock(kind), ContractManager.Ins.GetContractGradeByPlantType(kind))));
+        Assert.Contains(
+            "\"plantDataDic\":{\"pairList\":[" + stored.Replace(Plant("水瓶葵", false, 2), Plant("水瓶葵", false, 3)) + ',',
+            run.QuitAndReadSave());
+        Assert.Equal(["存档中有未知的植物种类未来的植物，已原样保留！", "存档中有未知的植物种类1，已原样保留！"], run.Errors);
+    }
+
+    [Fact]
+    public void ASkinInAStateThatThisGameDoesNotKnowIsOwnedAndSavedAsItWasUntilItIsWorn()
+    {
+        using MenuRun run = MenuRun.InMenu("""{"skinStateDic":{"pairList":[{"Key":0,"Value":8},{"Key":1,"Value":1}]}}""");
+        Assert.Equal(EquipState.已解锁, SkinManager.Ins.StateOf(0));
+        SaveManager.Ins.SaveGame();
+        Assert.Contains("""{"pairList":[{"Key":0,"Value":8},{"Key":1,"Value":1}]}""", File.ReadAllText(run.SavePath));
+
+        run.Press("skinBtn", "skinWindow/firstSlot", "dressBtn");
+        Assert.Equal(EquipState.已穿戴, SkinManager.Ins.StateOf(0));
+        Assert.Contains("""{"pairList":[{"Key":0,"Value":2},{"Key":1,"Value":1}]}""", run.QuitAndReadSave());
+        Assert.Equal(["存档中皮肤0的状态8未知，按已解锁处理，已原样保留！"], run.Errors);
     }
 
     [Fact]
