@@ -136,19 +136,44 @@ public class SaveTests
     [Fact]
     public void AFailedWriteIsLoggedAndLeavesTheOldFile()
     {
+        // A data folder so deep that the save's path is just within the longest path the system takes, and its draft's
+        // is beyond it.
         const string Old = """{"starCoinPoint":5}""";
-        using var run = new MenuRun(Old);
-        Directory.CreateDirectory(run.SavePath + ".tmp");
+        const int LongestPath = 4095;
+        int depth = LongestPath + 1 - ".tmp".Length - 1 - SaveManager.saveDataName.Length;
+        string root = Directory.CreateTempSubdirectory().FullName;
+        string folder = root;
+        while (depth - folder.Length > 201)
+        {
+            folder = Path.Combine(folder, new string('d', 200));
+        }
 
-        Assert.Equal(Old, run.QuitAndReadSave());
-        Assert.StartsWith("写入存档失败", Assert.Single(run.Errors));
+        folder = Path.Combine(folder, new string('e', depth - folder.Length - 1));
+
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(Path.Combine(folder, SaveManager.saveDataName), Old);
+            using var run = new MenuRun(dataFolder: folder);
+
+            Assert.Equal(5, CoinManager.Ins.StarCoin);
+            Assert.Equal(Old, run.QuitAndReadSave());
+            Assert.StartsWith("写入存档失败", Assert.Single(run.Errors));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
     }
 
-    [Fact]
-    public void TheDraftOfAKilledSaveIsNeitherLoadedNorInTheWay()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20_000)]
+    public void TheDraftOfAKilledSaveIsNeitherLoadedNorInTheWay(int written)
     {
         using var killed = new MenuRun("""{"starCoinPoint":5}""");
-        File.WriteAllText(killed.SavePath + ".tmp", """{"starCoinPoint":6,"versionTxt":""" + new string(' ', 20_000) + '"');
+        string draft = """{"starCoinPoint":6,"versionTxt":""" + new string(' ', 20_000) + '"';
+        File.WriteAllText(killed.SavePath + ".tmp", draft[..written]);
         using var next = new MenuRun(dataFolder: killed.DataFolder);
         next.App.Quit();
 
