@@ -10,7 +10,10 @@ public sealed class ContractManager : Singleton<ContractManager>, ISaveInterface
     private const PlantType FirstPlant = PlantType.平方射手;
     private const string NoUnlockRecord = "未发现该植物解锁数据！";
 
+    private static readonly HashSet<string> KindNames = [.. Enum.GetNames<PlantType>()];
+
     private readonly Dictionary<PlantType, PlantData> plantDataDic = [];
+    private readonly KeptEntries<string, PlantData> unknownPlants = new();
 
     public bool isDisableContract { get; private set; }
 
@@ -30,9 +33,14 @@ public sealed class ContractManager : Singleton<ContractManager>, ISaveInterface
     public Sprite GetTokenSpriteByPlantQuality(PlantQualityType quality) =>
         NeedsGoldTokens(quality) ? SpriteConf.Instance.goldContractSprite : SpriteConf.Instance.silverContractSprite;
 
+    /// <summary>
+    /// Entries of kinds that this build does not name are kept out of play and saved again as they were: filed under
+    /// another kind they would take its place, and the next save would lose them.
+    /// </summary>
     public void LoadData(GameData gameData)
     {
-        plantDataDic.Refill(gameData.plantDataDic.Select(e => KeyValuePair.Create(e.Key.GetEnumByStr<PlantType>(), e.Value)));
+        plantDataDic.Refill(unknownPlants.Split(gameData.plantDataDic, IsKindName, "存档中有未知的植物种类{0}，已原样保留！")
+            .Select(e => KeyValuePair.Create(e.Key.GetEnumByStr<PlantType>(), e.Value)));
         foreach (PlantItem item in PlantConf.Instance.allPlantItemList)
         {
             plantDataDic.TryAdd(item.plantType, new PlantData { isUnlock = item.plantType == FirstPlant });
@@ -49,9 +57,12 @@ public sealed class ContractManager : Singleton<ContractManager>, ISaveInterface
 
     public void SaveData(GameData gameData)
     {
-        gameData.plantDataDic.Refill(plantDataDic.Select(e => KeyValuePair.Create(e.Key.ToString(), e.Value)));
+        gameData.plantDataDic.Refill(unknownPlants.Merge(plantDataDic.Select(e => KeyValuePair.Create(e.Key.ToString(), e.Value))));
         gameData.isDisableContract = isDisableContract;
     }
+
+    /// <summary>Exactly a member's name: a number or a name in other letters would be filed under a kind it does not name.</summary>
+    private static bool IsKindName(string key) => KindNames.Contains(key);
 
     private PlantData? RecordOf(PlantType type, string errorWhenMissing)
     {

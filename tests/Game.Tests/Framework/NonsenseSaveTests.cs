@@ -38,11 +38,25 @@ public class NonsenseSaveTests
     private static readonly string[] Deeds =
         ["firstSlot", "plantBtn", "dressBtn", "claimBtn", "useBtn", "contractBtn", "tenDrawBtn", "confirmBtn"];
 
+    /// <summary>
+    /// Each entry that the game does not know is logged at every start until it is changed in play: the skin that is
+    /// dressed in the visit is saved in its new state.
+    /// </summary>
     [Theory]
-    [InlineData(Nulls, new string[0])]
-    [InlineData(TooLow, new[] { "存档中有未知的背包物品编号-1，已原样保留！", "存档中有未知的皮肤编号-1，已原样保留！" })]
-    [InlineData(TooHigh, new[] { "存档中有未知的背包物品编号99，已原样保留！", "存档中有未知的皮肤编号99，已原样保留！" })]
-    public void TheGameIsPlayableOnIt(string save, string[] unknownEntries)
+    [InlineData(Nulls, new string[0], new string[0])]
+    [InlineData(
+        TooLow,
+        new[] { "存档中有未知的背包物品编号-1，已原样保留！", "存档中有未知的植物种类-7，已原样保留！", "存档中有未知的皮肤编号-1，已原样保留！" },
+        new[] { "存档中皮肤0的状态-1未知，按已解锁处理，已原样保留！" })]
+    [InlineData(
+        TooHigh,
+        new[]
+        {
+            "存档中有未知的背包物品编号99，已原样保留！", "存档中有未知的植物种类500，已原样保留！", "存档中有未知的皮肤编号99，已原样保留！",
+            "存档中皮肤1的状态99未知，按已解锁处理，已原样保留！",
+        },
+        new string[0])]
+    public void TheGameIsPlayableOnIt(string save, string[] unknownEntries, string[] changedInPlay)
     {
         using var first = new MenuRun(save);
         using var run = new Playthrough(GameContent.Open(), seed: 1, PlayStyle.Naive, first.DataFolder);
@@ -63,7 +77,7 @@ public class NonsenseSaveTests
         run.App.Quit();
         using var restarted = new MenuRun(dataFolder: first.DataFolder);
         Assert.DoesNotContain("未找到存档！正在重新分配！", restarted.Messages);
-        Assert.Equal(unknownEntries, run.Errors);
+        Assert.Equal([.. unknownEntries, .. changedInPlay], run.Errors);
         Assert.Equal(unknownEntries, restarted.Errors);
     }
 

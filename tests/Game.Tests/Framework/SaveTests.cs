@@ -91,31 +91,89 @@ public class SaveTests
         Assert.Equal((5, 990000), (SaveManager.Ins.GameData.difficultyGrade, CoinManager.Ins.StarCoin));
         Assert.True(ContractManager.Ins.IsPlantUnlock(PlantType.平方射手));
         Assert.Equal(3, ContractManager.Ins.GetContractGradeByPlantType(PlantType.水瓶葵));
-        Assert.Equal([KeyValuePair.Create(1, EquipState.已解锁)], SkinManager.Ins.skinStateDic);
+        Assert.Equal([KeyValuePair.Create(0, EquipState.已解锁), KeyValuePair.Create(1, EquipState.已解锁)], SkinManager.Ins.skinStateDic);
         Assert.Equal([(2, 3)], InventoryMgr.Ins.mItemSaveDataList.Select(stack => (stack.itemIndex, stack.itemStack)));
         string save = run.QuitAndReadSave();
         Assert.Contains("\"challengeProgress\":3", save);
         Assert.Contains("""{"Key":99,"Value":{"itemIndex":0,"itemStack":1}}""", save);
-        Assert.Contains("""{"Key":99,"Value":2}""", save);
-        Assert.Equal(["存入了重复的键！", "存档中有未知的背包物品编号99，已原样保留！", "存档中有未知的皮肤编号99，已原样保留！"], run.Errors);
+        Assert.Contains("""{"Key":99,"Value":2},{"Key":0,"Value":8},{"Key":1,"Value":1}""", save);
+        Assert.Equal(
+            ["存入了重复的键！", "存档中有未知的背包物品编号99，已原样保留！", "存档中有未知的皮肤编号99，已原样保留！",
+             "存档中皮肤0的状态8未知，按已解锁处理，已原样保留！"],
+            run.Errors);
+    }
+
+    [Fact]
+    public void PlantKindsThatThisGameDoesNotKnowAreSavedAgainInTheirPlacesAndTakeNoOthersPlace()
+    {
+        string stored = string.Join(',', Plant("None", false, 2), Plant("平方射手", true, 1), Plant("未来的植物", true, 3),
+            Plant("1", false, 3), Plant("水瓶葵", false, 2));
+        using var run = new MenuRun($$$"""{"plantDataDic":{"pairList":[{{{stored}}}]}}""");
+        ContractManager.Ins.ContractPlant(PlantType.水瓶葵);
+
+        Assert.Equal([(true, 1), (false, 2)], new[] { PlantType.平方射手, PlantType.None }.Select(kind =>
+            (ContractManager.Ins.IsPlantUnlock(kind), ContractManager.Ins.GetContractGradeByPlantType(kind))));
+        Assert.Contains(
+            "\"plantDataDic\":{\"pairList\":[" + stored.Replace(Plant("水瓶葵", false, 2), Plant("水瓶葵", false, 3)) + ',',
+            run.QuitAndReadSave());
+        Assert.Equal(["存档中有未知的植物种类未来的植物，已原样保留！", "存档中有未知的植物种类1，已原样保留！"], run.Errors);
+    }
+
+    [Fact]
+    public void ASkinInAStateThatThisGameDoesNotKnowIsOwnedAndSavedAsItWasUntilItIsWorn()
+    {
+        using MenuRun run = MenuRun.InMenu("""{"skinStateDic":{"pairList":[{"Key":0,"Value":8},{"Key":1,"Value":1}]}}""");
+        Assert.Equal(EquipState.已解锁, SkinManager.Ins.StateOf(0));
+        SaveManager.Ins.SaveGame();
+        Assert.Contains("""{"pairList":[{"Key":0,"Value":8},{"Key":1,"Value":1}]}""", File.ReadAllText(run.SavePath));
+
+        run.Press("skinBtn", "skinWindow/firstSlot", "dressBtn");
+        Assert.Equal(EquipState.已穿戴, SkinManager.Ins.StateOf(0));
+        Assert.Contains("""{"pairList":[{"Key":0,"Value":2},{"Key":1,"Value":1}]}""", run.QuitAndReadSave());
+        Assert.Equal(["存档中皮肤0的状态8未知，按已解锁处理，已原样保留！"], run.Errors);
     }
 
     [Fact]
     public void AFailedWriteIsLoggedAndLeavesTheOldFile()
     {
+        // A data folder so deep that the save's path is just within the longest path the system takes, and its draft's
+        // is beyond it.
         const string Old = """{"starCoinPoint":5}""";
-        using var run = new MenuRun(Old);
-        Directory.CreateDirectory(run.SavePath + ".tmp");
+        const int LongestPath = 4095;
+        int depth = LongestPath + 1 - ".tmp".Length - 1 - SaveManager.saveDataName.Length;
+        string root = Directory.CreateTempSubdirectory().FullName;
+        string folder = root;
+        while (depth - folder.Length > 201)
+        {
+            folder = Path.Combine(folder, new string('d', 200));
+        }
 
-        Assert.Equal(Old, run.QuitAndReadSave());
-        Assert.StartsWith("写入存档失败", Assert.Single(run.Errors));
+        folder = Path.Combine(folder, new string('e', depth - folder.Length - 1));
+
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(Path.Combine(folder, SaveManager.saveDataName), Old);
+            using var run = new MenuRun(dataFolder: folder);
+
+            Assert.Equal(5, CoinManager.Ins.StarCoin);
+            Assert.Equal(Old, run.QuitAndReadSave());
+            Assert.StartsWith("写入存档失败", Assert.Single(run.Errors));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
     }
 
-    [Fact]
-    public void TheDraftOfAKilledSaveIsNeitherLoadedNorInTheWay()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20_000)]
+    public void TheDraftOfAKilledSaveIsNeitherLoadedNorInTheWay(int written)
     {
         using var killed = new MenuRun("""{"starCoinPoint":5}""");
-        File.WriteAllText(killed.SavePath + ".tmp", """{"starCoinPoint":6,"versionTxt":""" + new string(' ', 20_000) + '"');
+        string draft = """{"starCoinPoint":6,"versionTxt":""" + new string(' ', 20_000) + '"';
+        File.WriteAllText(killed.SavePath + ".tmp", draft[..written]);
         using var next = new MenuRun(dataFolder: killed.DataFolder);
         next.App.Quit();
 

@@ -64,24 +64,14 @@ public static class SaveSystem
     public static bool KeepAside(string saveFileName, string? failure = null)
     {
         string path = PathOf(saveFileName);
-        if (!IsThere(path))
+        if (!FileAside.IsThere(path))
         {
             return true;
         }
 
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !IsThere(name));
+        string aside = FileAside.FreeNameBeside(path);
         Log.Warning(failure == null ? $"存档无法读取，将另存为 {aside}" : $"存档无法读取（{failure}），将另存为 {aside}");
-        return Attempt("另存存档失败", () =>
-        {
-            if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget == null)
-            {
-                Directory.Move(path, aside);
-            }
-            else
-            {
-                File.Move(path, aside);
-            }
-        });
+        return Attempt("另存存档失败", () => FileAside.Move(path, aside));
     }
 
     /// <summary>
@@ -115,8 +105,6 @@ public static class SaveSystem
         using var reader = new StreamReader(stream, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
-
-    private static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget != null;
 
     private static bool Attempt(string failure, Action fileWork)
     {
