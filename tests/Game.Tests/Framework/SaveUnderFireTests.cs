@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
@@ -84,46 +85,68 @@ public class SaveUnderFireTests
 
     /// <summary>
     /// What the writer loaded and what it last said it had saved, killed some saves after its first. It is frozen before
-    /// it dies, so that the test sees where it stands: a kill meant for a draft thaws it a little at a time until a draft
-    /// is there, however fast or busy the machine is.
+    /// it dies, so that the test sees where it stands: a kill meant for a draft lets it go on until a frozen writer has one,
+    /// however fast or busy the machine is.
     /// </summary>
     private static (int Loaded, int LastSaved) KillWhileSaving(string folder, int furtherSaves, bool inDraft)
     {
         using Process writer = Start([.. SaveWriter.Command(folder), SaveWriter.Forever]);
+        Task<string> errors = writer.StandardError.ReadToEndAsync();
+        var lines = new ConcurrentQueue<string>();
+        var reading = new Thread(() =>
+        {
+            while (writer.StandardOutput.ReadLine() is string line)
+            {
+                lines.Enqueue(line);
+            }
+        });
+        reading.Start();
         try
         {
-            Task<string> errors = writer.StandardError.ReadToEndAsync();
-            string loaded = writer.StandardOutput.ReadLine() ?? throw new InvalidOperationException(errors.Result);
-
             // Once the first save is through, any draft is this writer's own, and the writer does nothing but save.
-            List<string?> saves = [.. Enumerable.Range(0, 1 + furtherSaves).Select(_ => writer.StandardOutput.ReadLine())];
-            Task<string> rest = writer.StandardOutput.ReadToEndAsync();
-            Freeze(writer);
-            for (int thaws = 0; inDraft && !File.Exists(Draft(folder)); thaws++)
+            Await(() => lines.Count > 1 + furtherSaves);
+            Freeze();
+            for (int misses = 0; inDraft && !File.Exists(Draft(folder)); misses++)
             {
-                Assert.True(thaws < 100_000, "The writer was never found between a draft and its renaming");
+                Assert.True(misses < 1000, "The writer was never caught between a draft and its renaming");
+                int seen = lines.Count;
                 Assert.Equal(0, Signal(writer.Id, Continue));
-                Freeze(writer);
+                Await(() => File.Exists(Draft(folder)) || lines.Count > seen + 1);
+                Freeze();
             }
-
-            writer.Kill();
-            saves.AddRange(rest.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-            Assert.All(saves, line => Assert.StartsWith("saved ", line));
-            return (Figure(loaded), Figure(saves[^1]!));
         }
         finally
         {
             writer.Kill();
             writer.WaitForExit();
+            reading.Join();
         }
-    }
 
-    /// <summary>Stops the writer and returns once it stands still, also when a flush to the disk keeps it busy.</summary>
-    private static void Freeze(Process writer)
-    {
-        Assert.Equal(0, Signal(writer.Id, Stop));
-        string status = $"/proc/{writer.Id}/stat";
-        SpinWait.SpinUntil(() => File.ReadAllText(status).Split(')')[^1].TrimStart()[0] == 'T');
+        string[] saves = [.. lines.Skip(1)];
+        Assert.All(saves, line => Assert.StartsWith("saved ", line));
+        return (Figure(lines.First()), Figure(saves[^1]));
+
+        // Returns once the writer stands still, also when a flush to the disk keeps it busy for a while.
+        void Freeze()
+        {
+            Assert.Equal(0, Signal(writer.Id, Stop));
+            Await(() => File.ReadAllText($"/proc/{writer.Id}/stat").Split(')')[^1].TrimStart()[0] == 'T');
+        }
+
+        // The writer saves for ever, so one that stops printing has died.
+        void Await(Func<bool> condition)
+        {
+            var spinner = default(SpinWait);
+            while (!condition())
+            {
+                if (!reading.IsAlive)
+                {
+                    Assert.Fail(errors.Result);
+                }
+
+                spinner.SpinOnce(sleep1Threshold: -1);
+            }
+        }
     }
 
     [DllImport("libc", EntryPoint = "kill")]
