@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Starbloom.Game.Tests;
 
@@ -7,6 +9,9 @@ public class SaveUnderFireTests
 {
     private const int Kills = 100;
     private const int Folders = 4;
+
+    /// <summary>SIGSTOP and SIGCONT, as Linux numbers them on x86 and Arm.</summary>
+    private const int Stop = 19, Continue = 18;
 
     [Fact]
     public void KilledWhileSavingItAlwaysLoadsAsTheOldRecordOrTheNew()
@@ -21,10 +26,10 @@ public class SaveUnderFireTests
                 int acknowledged = 0;
                 for (int kill = 0; kill < Kills / Folders; kill++)
                 {
-                    (int loaded, int lastSaved) = KillWhileSaving(folder, TimeSpan.FromMilliseconds(dice.Next(0, 40)));
+                    (int loaded, int lastSaved) = KillWhileSaving(folder, dice.Next(0, 4), inDraft: kill % 2 == 0);
                     Assert.InRange(loaded, acknowledged, acknowledged + 1);
                     acknowledged = lastSaved;
-                    Interlocked.Add(ref draftsLeft, File.Exists(Path.Combine(folder, SaveManager.saveDataName + ".tmp")) ? 1 : 0);
+                    Interlocked.Add(ref draftsLeft, File.Exists(Draft(folder)) ? 1 : 0);
                 }
 
                 string[] lastRun = Run([.. SaveWriter.Command(folder), "0"]);
@@ -37,8 +42,8 @@ public class SaveUnderFireTests
             }
         });
 
-        // Many kills must land between the draft and its renaming, or the test proves little.
-        Assert.InRange(draftsLeft, Kills / 10, Kills);
+        // Every other kill waits for a draft, so that half of them land between the draft and its renaming.
+        Assert.InRange(draftsLeft, Kills / 2, Kills);
     }
 
     [Fact]
@@ -78,30 +83,76 @@ public class SaveUnderFireTests
         }
     }
 
-    /// <summary>What the writer loaded and what it last said it had saved before it was killed.</summary>
-    private static (int Loaded, int LastSaved) KillWhileSaving(string folder, TimeSpan delay)
+    /// <summary>
+    /// What the writer loaded and what it last said it had saved, killed some saves after its first. It is frozen before
+    /// it dies, so that the test sees where it stands: a kill meant for a draft lets it go on until a frozen writer has one,
+    /// however fast or busy the machine is.
+    /// </summary>
+    private static (int Loaded, int LastSaved) KillWhileSaving(string folder, int furtherSaves, bool inDraft)
     {
         using Process writer = Start([.. SaveWriter.Command(folder), SaveWriter.Forever]);
+        Task<string> errors = writer.StandardError.ReadToEndAsync();
+        var lines = new ConcurrentQueue<string>();
+        var reading = new Thread(() =>
+        {
+            while (writer.StandardOutput.ReadLine() is string line)
+            {
+                lines.Enqueue(line);
+            }
+        });
+        reading.Start();
         try
         {
-            _ = writer.StandardError.ReadToEndAsync();
-            // Once the first save is through, the writer does nothing but save.
-            Task<string?> loaded = writer.StandardOutput.ReadLineAsync();
-            Assert.True(loaded.Wait(TimeSpan.FromMinutes(1)), "The writer does not start");
-            string? saved = writer.StandardOutput.ReadLine();
-            Task<string> rest = writer.StandardOutput.ReadToEndAsync();
-            Thread.Sleep(delay);
-            writer.Kill();
-            string[] saves = [saved!, .. rest.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries)];
-            Assert.All(saves, line => Assert.StartsWith("saved ", line));
-            return (Figure(loaded.Result!), Figure(saves[^1]));
+            // Once the first save is through, any draft is this writer's own, and the writer does nothing but save.
+            Await(() => lines.Count > 1 + furtherSaves);
+            Freeze();
+            for (int misses = 0; inDraft && !File.Exists(Draft(folder)); misses++)
+            {
+                Assert.True(misses < 1000, "The writer was never caught between a draft and its renaming");
+                int seen = lines.Count;
+                Assert.Equal(0, Signal(writer.Id, Continue));
+                Await(() => File.Exists(Draft(folder)) || lines.Count > seen + 1);
+                Freeze();
+            }
         }
         finally
         {
             writer.Kill();
             writer.WaitForExit();
+            reading.Join();
+        }
+
+        string[] saves = [.. lines.Skip(1)];
+        Assert.All(saves, line => Assert.StartsWith("saved ", line));
+        return (Figure(lines.First()), Figure(saves[^1]));
+
+        // Returns once the writer stands still, also when a flush to the disk keeps it busy for a while.
+        void Freeze()
+        {
+            Assert.Equal(0, Signal(writer.Id, Stop));
+            Await(() => File.ReadAllText($"/proc/{writer.Id}/stat").Split(')')[^1].TrimStart()[0] == 'T');
+        }
+
+        // The writer saves for ever, so one that stops printing has died.
+        void Await(Func<bool> condition)
+        {
+            var spinner = default(SpinWait);
+            while (!condition())
+            {
+                if (!reading.IsAlive)
+                {
+                    Assert.Fail(errors.Result);
+                }
+
+                spinner.SpinOnce(sleep1Threshold: -1);
+            }
         }
     }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Signal(int process, int signal);
+
+    private static string Draft(string folder) => Path.Combine(folder, SaveManager.saveDataName + ".tmp");
 
     private static int Figure(string line) => int.Parse(line.Split(' ')[1]);
 
