@@ -3,12 +3,16 @@ namespace Starbloom.UI;
 /// <summary>The health, shield and armour figures that a plant or an enemy carries when HP bars are switched on.</summary>
 public sealed class UI_EntityHPBar : Component
 {
+    // The dark track around the fill.
+    private static readonly Vector2 TrackRim = new(6);
+
     [Bind] private Canvas mCanvas = null!;
     [Bind] private Image hpFill = null!;
     [Bind] private Label HPTmp = null!;
     [Bind] private Label shieldTmp = null!;
     [Bind] private Label? armorTmp = null;
     private Entity mEntity = null!;
+    private Vector2? homeAt;
 
     // What the labels say, so that a hit makes new text only for the figure that changed.
     private (int Current, int Max)? shownHP;
@@ -59,4 +63,30 @@ public sealed class UI_EntityHPBar : Component
     }
 
     public void SelfDestroy() => PoolManager.Ins.PushObj(Node);
+
+    /// <summary>Puts the figures back where the template has them, and tells what they then cover in the world.</summary>
+    internal Bounds GoHome()
+    {
+        Node canvas = mCanvas.Node;
+        canvas.LocalPosition = homeAt ??= canvas.LocalPosition;
+        Bounds covered = Bounds.Around(hpFill.Node.LocalPosition, hpFill.Node.Size + TrackRim);
+        foreach (Label? label in (ReadOnlySpan<Label?>)[HPTmp, shieldTmp, armorTmp])
+        {
+            if (label is { Text.Length: > 0 })
+            {
+                covered = covered.Union(Bounds.Around(label.Node.LocalPosition, label.Layout.Size));
+            }
+        }
+
+        return covered.Transformed(canvas.WorldMatrix);
+    }
+
+    /// <summary>Moves the figures down from where <see cref="GoHome"/> put them, by world units.</summary>
+    internal void Lower(float units)
+    {
+        if (units > 0)
+        {
+            mCanvas.Node.Y -= units;
+        }
+    }
 }
