@@ -86,32 +86,15 @@ public sealed class HudTests
         ];
         battle.Run(1);
 
-        Bounds cardBar = Covered(battle.Find("cardListObj"));
-        Bounds[] bars = Array.ConvertAll(crowd, entity => Covered(entity.HPBar.Node));
+        Bounds cardBar = ScreenArea.Of(battle.Find("cardListObj"));
+        Bounds[] bars = Array.ConvertAll(crowd, entity => ScreenArea.Of(entity.HPBar.Node));
         Assert.All(bars, bar => Assert.True(bar.Max.Y < cardBar.Min.Y, $"{bar} reaches the card bar {cardBar}"));
         for (int i = 0; i < bars.Length; i++)
         {
             for (int j = i + 1; j < bars.Length; j++)
             {
-                Assert.False(bars[i].Intersect(bars[j]) is { Size: { X: > 0, Y: > 0 } }, $"bars {i} and {j} overlap");
+                Assert.False(ScreenArea.Cover(bars[i], bars[j]), $"bars {i} and {j} overlap");
             }
         }
-    }
-
-    /// <summary>What the boxes, pictures and texts under a node cover on the screen.</summary>
-    private static Bounds Covered(Node top)
-    {
-        Bounds? covered = null;
-        foreach (Graphic graphic in top.GetAllInChildren<Graphic>())
-        {
-            Vector2 size = graphic is Label label ? (label.Text.Length > 0 ? label.Layout.Size : Vector2.Zero) : graphic.Node.Size;
-            if (size.X > 0 && size.Y > 0)
-            {
-                Bounds here = Bounds.Around(Vector2.Zero, size).Transformed(graphic.Node.WorldMatrix);
-                covered = covered?.Union(here) ?? here;
-            }
-        }
-
-        return covered!.Value;
     }
 }
