@@ -22,9 +22,17 @@ public sealed class HPBarLayout : Component
     public int steps = 3;
 
     private readonly List<Placed> bars = [];
+    private long arrangedIn = -1;
 
     protected override void Step()
     {
+        // Once a frame is enough for what is drawn once a frame; the bars move on with their entities in the later steps.
+        if (arrangedIn == App.Current.FrameCount)
+        {
+            return;
+        }
+
+        arrangedIn = App.Current.FrameCount;
         bars.Clear();
         Collect(PlantManager.Instance.plantList);
         Collect(EnemyManager.Instance.enemyList);
