@@ -13,6 +13,7 @@ public sealed class UI_EntityHPBar : Component
     [Bind] private Label? armorTmp = null;
     private Entity mEntity = null!;
     private Vector2? homeAt;
+    private Bounds? footprint;
 
     // What the labels say, so that a hit makes new text only for the figure that changed.
     private (int Current, int Max)? shownHP;
@@ -33,6 +34,7 @@ public sealed class UI_EntityHPBar : Component
         {
             shownHP = (current, max);
             HPTmp.Text = $"{current}/{max}";
+            footprint = null;
             hpFill.FillAmount = current / (float)Math.Max(1, max);
         }
 
@@ -40,6 +42,7 @@ public sealed class UI_EntityHPBar : Component
         {
             shownShield = mEntity.CurrentShield;
             shieldTmp.Text = shownShield > 0 ? shownShield.ToString() : "";
+            footprint = null;
         }
 
         (mEntity as Enemy)?.RefreshHelmetAndShield();
@@ -53,6 +56,7 @@ public sealed class UI_EntityHPBar : Component
         }
 
         shownArmor = (helmet, door);
+        footprint = null;
         armorTmp.Text = shownArmor switch
         {
             ( > 0, > 0) => $"I:{helmet}/II:{door}",
@@ -69,6 +73,15 @@ public sealed class UI_EntityHPBar : Component
     {
         Node canvas = mCanvas.Node;
         canvas.LocalPosition = homeAt ??= canvas.LocalPosition;
+        Bounds covered = footprint ??= Measure();
+        Vector2 low = canvas.ToWorld(covered.Min);
+        Vector2 high = canvas.ToWorld(covered.Max);
+        return new Bounds(Vector2.Min(low, high), Vector2.Max(low, high));
+    }
+
+    // What the track and the texts cover on the bar's canvas; measured again only when a text changes.
+    private Bounds Measure()
+    {
         Bounds covered = Bounds.Around(hpFill.Node.LocalPosition, hpFill.Node.Size + TrackRim);
         foreach (Label? label in (ReadOnlySpan<Label?>)[HPTmp, shieldTmp, armorTmp])
         {
@@ -78,7 +91,7 @@ public sealed class UI_EntityHPBar : Component
             }
         }
 
-        return covered.Transformed(canvas.WorldMatrix);
+        return covered;
     }
 
     /// <summary>Moves the figures down from where <see cref="GoHome"/> put them, by world units.</summary>
