@@ -72,4 +72,29 @@ public sealed class HudTests
         battle.Click("HPShowToggle");
         Assert.Empty(battle.All<UI_EntityHPBar>());
     }
+
+    [Fact]
+    public void HPBarsStayOffTheCardBarAndClearOfTheirNeighbours()
+    {
+        using var battle = new TestBattle();
+        CardUIManager.Instance.CardListUI.ShowCardList();
+        SaveManager.Ins.GameData.isShowHealth = true;
+        Entity[] crowd =
+        [
+            battle.Spawn(EnemyType.铁桶僵尸, column: 4, lane: 4), battle.Spawn(column: 4.2f, lane: 4), battle.Spawn(column: 4.4f, lane: 4),
+            battle.Spawn(column: 7, lane: 2), battle.Spawn(column: 7, lane: 2), battle.Plant(PlantType.平方射手, column: 7, lane: 2),
+        ];
+        battle.Run(1);
+
+        Bounds cardBar = ScreenArea.Of(battle.Find("cardListObj"));
+        Bounds[] bars = Array.ConvertAll(crowd, entity => ScreenArea.Of(entity.HPBar.Node));
+        Assert.All(bars, bar => Assert.True(bar.Max.Y < cardBar.Min.Y, $"{bar} reaches the card bar {cardBar}"));
+        for (int i = 0; i < bars.Length; i++)
+        {
+            for (int j = i + 1; j < bars.Length; j++)
+            {
+                Assert.False(ScreenArea.Cover(bars[i], bars[j]), $"bars {i} and {j} overlap");
+            }
+        }
+    }
 }

@@ -105,6 +105,25 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void TheHudButtonsRecedeUnderTheDialog()
+    {
+        StageData stage = PlayerActions.StageOf(StageModeType.锁所有卡, PlantType.平方射手);
+        stage.stageIndex = 1002;
+        using var battle = new TestBattle(stage, beforeLoad: () =>
+        {
+            DialogConf.Ins.chapterList.Add(new() { dialogDataList = [Line(1)] });
+            Prop.PropMgr.Ins.UnlockProp(0);
+        });
+        Node shovel = battle.Find("shovelUI");
+        battle.Run(1);
+        float dimmed = Brightness(shovel);
+        battle.Click("diaglogWindow/skipBtn");
+        battle.Run(0.5f);
+
+        Assert.InRange(dimmed / Brightness(shovel), 0, 0.6f);
+    }
+
+    [Fact]
     public void ANoteIsShownWithItsWriting()
     {
         using TestBattle battle = Open(1003);
@@ -130,6 +149,30 @@ public sealed class DialogTests
         StageData stage = PlayerActions.StageOf(StageModeType.锁所有卡, PlantType.平方射手);
         stage.stageIndex = stageIndex;
         return new TestBattle(stage, beforeLoad: () => DialogConf.Ins.chapterList.Add(new() { dialogDataList = [.. lines] }));
+    }
+
+    /// <summary>The mean brightness, 0 to 1, of what the screen shows over a node's rectangle.</summary>
+    private static float Brightness(Node node)
+    {
+        const int Width = 480;
+        float pixelsPerPoint = Width / Camera.ScreenSize.X;
+        using var screen = Media.Snapshot.OfScreen(Width, (int)(Camera.ScreenSize.Y * pixelsPerPoint));
+        Bounds area = Bounds.Around(Vector2.Zero, node.Size).Transformed(node.WorldMatrix);
+        Vector2 low = Camera.WorldToScreen(area.Min) * pixelsPerPoint;
+        Vector2 high = Camera.WorldToScreen(area.Max) * pixelsPerPoint;
+        float sum = 0;
+        int count = 0;
+        for (int x = (int)low.X; x < (int)high.X; x++)
+        {
+            for (int y = (int)-high.Y; y < (int)-low.Y; y++)
+            {
+                var pixel = screen.GetPixel(x + (screen.Width / 2), y + (screen.Height / 2));
+                sum += (pixel.Red + pixel.Green + pixel.Blue) / (3 * 255f);
+                count++;
+            }
+        }
+
+        return sum / count;
     }
 
     private static (bool Left, bool Right) Panels(TestBattle battle) =>

@@ -3,12 +3,17 @@ namespace Starbloom.UI;
 /// <summary>The health, shield and armour figures that a plant or an enemy carries when HP bars are switched on.</summary>
 public sealed class UI_EntityHPBar : Component
 {
+    // The dark track around the fill.
+    private static readonly Vector2 TrackRim = new(6);
+
     [Bind] private Canvas mCanvas = null!;
     [Bind] private Image hpFill = null!;
     [Bind] private Label HPTmp = null!;
     [Bind] private Label shieldTmp = null!;
     [Bind] private Label? armorTmp = null;
     private Entity mEntity = null!;
+    private Vector2? homeAt;
+    private Bounds? footprint;
 
     // What the labels say, so that a hit makes new text only for the figure that changed.
     private (int Current, int Max)? shownHP;
@@ -29,6 +34,7 @@ public sealed class UI_EntityHPBar : Component
         {
             shownHP = (current, max);
             HPTmp.Text = $"{current}/{max}";
+            footprint = null;
             hpFill.FillAmount = current / (float)Math.Max(1, max);
         }
 
@@ -36,6 +42,7 @@ public sealed class UI_EntityHPBar : Component
         {
             shownShield = mEntity.CurrentShield;
             shieldTmp.Text = shownShield > 0 ? shownShield.ToString() : "";
+            footprint = null;
         }
 
         (mEntity as Enemy)?.RefreshHelmetAndShield();
@@ -49,6 +56,7 @@ public sealed class UI_EntityHPBar : Component
         }
 
         shownArmor = (helmet, door);
+        footprint = null;
         armorTmp.Text = shownArmor switch
         {
             ( > 0, > 0) => $"I:{helmet}/II:{door}",
@@ -59,4 +67,39 @@ public sealed class UI_EntityHPBar : Component
     }
 
     public void SelfDestroy() => PoolManager.Ins.PushObj(Node);
+
+    /// <summary>Puts the figures back where the template has them, and tells what they then cover in the world.</summary>
+    internal Bounds GoHome()
+    {
+        Node canvas = mCanvas.Node;
+        canvas.LocalPosition = homeAt ??= canvas.LocalPosition;
+        Bounds covered = footprint ??= Measure();
+        Vector2 low = canvas.ToWorld(covered.Min);
+        Vector2 high = canvas.ToWorld(covered.Max);
+        return new Bounds(Vector2.Min(low, high), Vector2.Max(low, high));
+    }
+
+    // What the track and the texts cover on the bar's canvas; measured again only when a text changes.
+    private Bounds Measure()
+    {
+        Bounds covered = Bounds.Around(hpFill.Node.LocalPosition, hpFill.Node.Size + TrackRim);
+        foreach (Label? label in (ReadOnlySpan<Label?>)[HPTmp, shieldTmp, armorTmp])
+        {
+            if (label is { Text.Length: > 0 })
+            {
+                covered = covered.Union(Bounds.Around(label.Node.LocalPosition, label.Layout.Size));
+            }
+        }
+
+        return covered;
+    }
+
+    /// <summary>Moves the figures down from where <see cref="GoHome"/> put them, by world units.</summary>
+    internal void Lower(float units)
+    {
+        if (units > 0)
+        {
+            mCanvas.Node.Y -= units;
+        }
+    }
 }

@@ -1,0 +1,37 @@
+using Starbloom.DrawCards;
+using static Starbloom.Game.Tests.DrawActions;
+
+namespace Starbloom.Game.Tests;
+
+/// <summary>Parts of the menu's windows that once covered each other.</summary>
+public sealed class MenuLayoutTests
+{
+    private const string Save =
+        """{"starCoinPoint":2000,"inventoryDataDic":{"pairList":[{"Key":1,"Value":{"itemIndex":1,"itemStack":2}}]}}""";
+
+    [Fact]
+    public void RibbonsButtonsAndSparksLeaveEachOtherAndTheCaptionsInSight()
+    {
+        using MenuRun run = MenuRun.InMenu(Save);
+        run.Press("bagBtn", "useBtn", "inventoryWindow/confirmBtn");
+        AssertApart(run, "resultPanel/frame/title", "inventoryWindow/panel/title");
+        run.Press("resultPanel/confirmBtn", "inventoryWindow/closeBtn");
+
+        run.Press("gashaponBtn", "detailBtn");
+        AssertApart(run, "detailPanel/mBtn", "purse");
+        run.Press("detailPanel/mBtn", Ten, Confirm);
+
+        UI_DrawCardsRewardImg card = run.Find("reveal/firstImg").Get<UI_DrawCardsRewardImg>()!;
+        Assert.True(run.RunUntil(() => card.Node.IsActive, 10));
+        var drawn = new DrawList();
+        drawn.Collect(run.App.Scene.Root);
+        List<Renderer> order = [.. Enumerable.Range(0, drawn.Count).Select(i => drawn[i].Renderer)];
+        Assert.InRange(
+            order.IndexOf(card.Node.Find("sparks")!.Get<ParticleEmitter>()!), 0, order.IndexOf(card.Node.Find("nameTmp")!.Get<Label>()!));
+        run.TakePrizes();
+        Assert.Empty(run.Errors);
+    }
+
+    private static void AssertApart(MenuRun run, string one, string other) =>
+        Assert.False(ScreenArea.Cover(ScreenArea.Of(run.Find(one)), ScreenArea.Of(run.Find(other))), $"{one} covers {other}");
+}
