@@ -87,7 +87,6 @@ public sealed class SnorkelZombie : WadingZombie
                 () => PlantManager.Instance.plantList.AllIn(lineNum, reach, static _ => true),
                 static plant => plant.TakeDamage(BoxPlantDamage, DamageType.常规伤害)),
             new(() => Opponents.AllIn(lineNum, reach, static _ => true), static zombie => zombie.TakeAshesDamage(BoxZombieDamage)));
-        CreateSplashingWater();
         AudioManager.Ins.PlayCarBoomSfx();
         DieWithoutDeathLanguage();
     }
