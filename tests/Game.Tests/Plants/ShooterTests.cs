@@ -56,6 +56,17 @@ public sealed class ShooterTests
     }
 
     [Fact]
+    public void TheLongNecksSpikeFliesDownTheLaneWhenItsBalloonIsGone()
+    {
+        using var battle = new TestBattle();
+        var cactus = (CapricornCactus)battle.Plant(PlantType.摩羯仙人, column: 3);
+        Enemy walker = battle.Dummy(6);
+        cactus.ExtendShoot();
+        Assert.Single(battle.All<WhiteSpikeBullet>());
+        battle.RunUntil(() => walker.currentHP < walker.maxHP, 2);
+    }
+
+    [Fact]
     public void TheBoomerangComesBackAndHeals()
     {
         using var battle = new TestBattle();

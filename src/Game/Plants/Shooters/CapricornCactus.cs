@@ -16,12 +16,16 @@ public sealed class CapricornCactus : ClipPacedShooter
 
     public override void Shoot() => ShootSpike(shootPoint);
 
-    /// <summary>Also shoots at a balloon that has passed it, since it cannot lower its neck while that one flies.</summary>
+    /// <summary>
+    /// The long neck's spike, aimed at the lane's balloon, also one that has passed it, since the cactus cannot lower its
+    /// neck while that one flies. Once the balloon is gone the spike that the clip still looses flies down the lane.
+    /// </summary>
     public void ExtendShoot()
     {
+        WhiteSpikeBullet spike = ShootSpike(highShootPoint);
         if (BalloonInLane() is { } balloon)
         {
-            ShootSpike(highShootPoint).FlyAt(balloon);
+            spike.FlyAt(balloon);
         }
     }
 
