@@ -74,6 +74,20 @@ public sealed class FieldTests
     }
 
     [Fact]
+    public void FogPatchesDifferOnlyInAlphaAndTurn()
+    {
+        using var battle = new TestBattle(MapType.六路迷雾);
+        MistManager fog = MistManager.Instance!;
+        Assert.Equal(fog.line * fog.column, fog.mistList.Count);
+        Assert.All(fog.mistList, mist =>
+        {
+            Assert.Equal(Vector2.One, mist.Node.Scale);
+            Assert.Contains(mist.Node.Rotation, new[] { 0f, 180f });
+            Assert.InRange(mist.Node.GetInChildren<SpriteRenderer>()!.Alpha, 0.6f, 1);
+        });
+    }
+
+    [Fact]
     public void FogRollsInIsBlownAwayAndReturns()
     {
         using var battle = new TestBattle(MapType.六路迷雾);

@@ -21,12 +21,14 @@ public sealed class BattleEndTests
 
         Reward reward = Assert.Single(battle.All<Reward>());
 
-        // Slow motion ends with the win, or the window would not be up in time.
+        // The win leaves slow motion on, so the prize takes ten times as long to reach its window.
         battle.Host.Tap(Key.Digit3);
         battle.Host.Click(reward);
         battle.Host.Click(reward);
         GameEntry.Instance.GameEndFail();
         battle.Run(4.2f);
+        Assert.Equal((0.1f, false), (Time.Scale, battle.Find("cardNameTmp").IsActive));
+        battle.Run(38);
         Assert.Equal((2, true), (StageMgr.Ins.adventureProgress, ContractManager.Ins.IsPlantUnlock(水瓶葵)));
         Assert.Equal(nameof(水瓶葵), battle.Find("cardNameTmp").Get<Label>()!.Text);
         Assert.Empty(battle.All<UI_FailWindow>());

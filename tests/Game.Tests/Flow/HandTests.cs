@@ -57,6 +57,34 @@ public sealed class HandTests
         Assert.Equal(500, battle.Starlight);
     }
 
+    [Theory]
+    [InlineData("card")]
+    [InlineData("glove")]
+    public void TheSquaresJoinANewCopyOnItsSecondFrame(string held)
+    {
+        using TestBattle battle = BattleOn(MapType.五路黑夜);
+        if (held == "card")
+        {
+            battle.Host.Click(Bar.cardList[0]);
+        }
+        else
+        {
+            battle.Plant(平方射手, 2, 2);
+            battle.Host.Tap(Key.Digit2);
+            battle.ClickCell(2, 2);
+        }
+
+        // Off the field, onto a cell, one more frame there, then onto another cell.
+        Vector2[] points = [new(-20, 20), battle.Cell(4, 1).position, battle.Cell(4, 1).position, battle.Cell(5, 3).position];
+        int inHand = battle.All<Plant>().Length;
+        (int Copies, int Squares)[] seen = [.. points.Select(point =>
+        {
+            battle.Host.MovePointer(Camera.WorldToScreen(point));
+            return (battle.All<Plant>().Length - inHand, battle.Find("手持管理器根节点").Children.Count(square => square.Active));
+        })];
+        Assert.Equal([(0, 0), (1, 0), (1, 14), (1, 14)], seen);
+    }
+
     [Fact]
     public void TheShovelDigsAndGivesBackATenth()
     {

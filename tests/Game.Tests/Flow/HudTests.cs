@@ -21,10 +21,14 @@ public sealed class HudTests
             (Key.Digit4, 0, "2倍速"),
             (Key.Digit3, 0, "2倍速"),
         ];
+        // Only the quick button's label tells the speed; the slow button keeps its look.
+        Node slowBtn = battle.Find("timeSlowBtn");
+        string SlowLook() => string.Join(",", slowBtn.Children.Where(part => part.IsActive).Select(part => part.Name));
+        string slowLook = SlowLook();
         foreach ((Key key, float speed, string label) in presses)
         {
             battle.Host.Tap(key);
-            Assert.Equal((speed, label), (Time.Scale, battle.Find("timeQuickBtn/label").Get<Label>()!.Text));
+            Assert.Equal((speed, label, slowLook), (Time.Scale, battle.Find("timeQuickBtn/label").Get<Label>()!.Text, SlowLook()));
         }
 
         battle.Run(0.5f);

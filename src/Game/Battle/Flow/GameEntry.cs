@@ -67,14 +67,7 @@ public sealed partial class GameEntry : SingletonMono<GameEntry>
         }
     }
 
-    public void GameEndSuccess()
-    {
-        // The speed buttons are dead from here on, and in slow motion the way to the reward would take most of a minute.
-        if (Settle() && TimeManager.Ins.MyTime == TimeManager.SlowSpeed)
-        {
-            TimeManager.Ins.MyTime = 1;
-        }
-    }
+    public void GameEndSuccess() => Settle();
 
     protected override void OnCreate()
     {

@@ -71,7 +71,6 @@ public sealed class MistManager : Component
                 mist.Node.Name = $"雾气{j}-{i}";
                 mist.Node.LocalPosition = new Vector2(xInterval * i, yInterval * j);
                 mist.Node.Rotation = Rng.Looks.Int(0, 2) * 180;
-                mist.Node.Scale = new Vector2(Rng.Looks.Range(0.9f, 1.2f), Rng.Looks.Range(0.9f, 1.1f));
                 mist.SetAlpha(Rng.Looks.Range(0.6f, 1));
                 mistList.Add(mist);
             }

@@ -107,14 +107,19 @@ public sealed partial class HandManager : SingletonMono<HandManager>
 
     private void CreatePlantInCell(Plant held, Cell cell)
     {
+        // A new copy stands alone for its first frame; the squares join it from the next.
         if (plantInCell == null)
         {
             plantInCell = PlantPreview.Create(held.plantType);
             plantInCell.SetSrArrayMostBack();
+            plantInCell.Position = cell.position;
+        }
+        else
+        {
+            plantInCell.Position = cell.position;
+            RefreshTransparentSquarePos(cell);
         }
 
-        plantInCell.Position = cell.position;
-        RefreshTransparentSquarePos(cell);
         if (Input.Held(Key.LeftButton))
         {
             FinishPlantGrow(held, cell);

@@ -53,10 +53,18 @@ public sealed class Glove : PropTool
             return;
         }
 
-        plantInCell ??= PlantPreview.Create(image.plantType);
+        // As with a plant from a card, the squares join a new copy from its second frame.
+        if (plantInCell == null)
+        {
+            plantInCell = PlantPreview.Create(image.plantType);
+        }
+        else
+        {
+            hand.RefreshTransparentSquarePos(cell);
+        }
+
         plantInCell.Position = cell.position;
         plantInCell.SetTransparentSrArraySort(cell);
-        hand.RefreshTransparentSquarePos(cell);
         if (FieldPointer.Pressed)
         {
             ChangePlantCell(cell);

@@ -9,7 +9,6 @@ public sealed class UI_GameBtnWindow : Component
     [Bind] private Button timeSlowBtn = null!;
     [Bind] private Button timeQuickBtn = null!;
     [Bind] private Button cardSortBtn = null!;
-    [Bind] private Node slowGlow = null!;
     [Bind] private Node starCoinColumn = null!;
     [Bind] private Slider stageProgressSlider = null!;
     [Bind] private Label stageNameTmp = null!;
@@ -125,7 +124,6 @@ public sealed class UI_GameBtnWindow : Component
     private void OnRefreshBtnText(OnTimeScaleChange change)
     {
         timeQuickTmp.Text = change.timeScale > 1 ? $"{change.timeScale}倍速" : "时间加速";
-        slowGlow.Active = change.timeScale == TimeManager.SlowSpeed;
     }
 
     private void OnRefreshStarCoinTmp(OnStarCoinChange change)
