@@ -161,6 +161,36 @@ public sealed class CardModeTests
         Assert.Same(card, Assert.Single(CardUIManager.Instance.fallCardList));
     }
 
+    [Fact]
+    public void AFallenCardsPictureFlickersFromFifteenSecondsLeftFasterFromFiveAndRestsWhenTheCardIsReused()
+    {
+        using TestBattle battle = QuietBattle(StageOf(StageModeType.锁所有卡, 平方射手));
+        Card card = CardUIManager.Instance.CreateFallCard(巨蟹坚果, Vector2.Zero)!;
+        Image picture = card.Node.Find("cardImage")!.Get<Image>()!;
+        var alphas = new List<(float Time, float Alpha)>();
+        for (float time = 0; card.Node.IsActive; time += HeadlessHost.DefaultFrameSeconds)
+        {
+            battle.Run(HeadlessHost.DefaultFrameSeconds);
+            alphas.Add((time, picture.Alpha));
+        }
+
+        // From 15 s left, in steps of 0.7 s: white, hold, down to half, hold, and round again.
+        Assert.Equal([1, 1, 0.5f, 1, 0.5f], new[] { 14.9f, 16.05f, 17.45f, 18.85f, 20.25f }.Select(AlphaAt));
+
+        // From 5 s left a round of half the step runs beside it, so the picture reaches half well within one slow round.
+        float[] halves =
+            [.. alphas.Where((seen, i) => i > 0 && seen.Alpha <= 0.51f && alphas[i - 1].Alpha > 0.51f).Select(seen => seen.Time)];
+        Assert.Equal(2.8f, halves[1] - halves[0], 0.1f);
+        Assert.InRange(halves.Zip(halves[1..], (earlier, later) => later - earlier).Min(), 0, 2);
+
+        Assert.Same(card, CardUIManager.Instance.CreateFallCard(水瓶葵, Vector2.Zero));
+        Assert.Equal(1, picture.Alpha);
+        battle.Run(10);
+        Assert.Equal(1, picture.Alpha);
+
+        float AlphaAt(float time) => MathF.Round(alphas.First(seen => seen.Time >= time).Alpha, 2);
+    }
+
     private static TestBattle AtChooser(StageData stage)
     {
         var battle = new TestBattle(stage, beforeLoad: () => ContractManager.Ins.UnlockPlantByType(水瓶葵));

@@ -123,6 +123,34 @@ public sealed class ShooterTests
     }
 
     [Fact]
+    public void AGrownLizardDrawsEverySporeOfAThrowAnewTheFirstIncluded()
+    {
+        using var battle = new TestBattle();
+        var lizard = (LacertaThrowShroom)battle.Plant(PlantType.蝎虎投菇);
+        SpriteRenderer spore = lizard.Node.Find("sporeSr")!.Get<SpriteRenderer>()!;
+        battle.Run(92);
+        var firsts = new List<Bullet>();
+        for (int throws = 0; throws < 10; throws++)
+        {
+            do
+            {
+                lizard.ShowThrowBullet();
+            }
+            while (spore.Color == Color.White);
+
+            lizard.Throw();
+            Bullet[] thrown = battle.All<Bullet>();
+            battle.Run(0.25f);
+            Assert.Equal(3, battle.All<Bullet>().Length);
+            firsts.Add(Assert.Single(thrown));
+            battle.RunUntil(() => battle.All<Bullet>().Length == 0, 3);
+        }
+
+        // A poisoned-looking spore in its hand tells nothing of the first one it throws.
+        Assert.InRange(firsts.Count(first => first is PoisonedSporeBullet), 0, 5);
+    }
+
+    [Fact]
     public void AYoungLizardThrowsNoSporeYetCoolsDownAndCallsTheUmbrellaLeaf()
     {
         using var battle = new TestBattle();

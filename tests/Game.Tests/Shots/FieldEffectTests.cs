@@ -191,6 +191,19 @@ public sealed class FieldEffectTests : IDisposable
     }
 
     [Fact]
+    public void AnIceSwordFromThePoolChillsOnTheClockOfItsLastLife()
+    {
+        IceSwordMachine sword = Effect_Anim.Play<IceSwordMachine>(EffectConf.Instance.iceSwordMachine, Middle.position);
+        sword.InitIceSwordMachine(2, 1.4f, 1);
+        battle.RunUntilGone(sword, 2);
+        IceSwordMachine again = Effect_Anim.Play<IceSwordMachine>(EffectConf.Instance.iceSwordMachine, Middle.position);
+        Assert.Same(sword, again);
+        again.InitIceSwordMachine(2, 9, 1);
+        Enemy near = battle.Dummy(5);
+        Assert.InRange(battle.RunUntil(() => near.IsCold, 2.2f), 0.5f, 0.7f);
+    }
+
+    [Fact]
     public void ASnowCloudFollowsItsTargetAndDropsAllItsStarsOnIt()
     {
         Enemy target = battle.Dummy(8);

@@ -15,15 +15,15 @@ public sealed partial class Card
     private List<Card>? parentList;
     private float flickerTimer;
 
-    private bool isFlickering => flickerTimer <= SlowFlickerFrom;
-
-    private bool isQuickFlickering => flickerTimer <= QuickFlickerFrom;
+    private bool isFlickering;
+    private bool isQuickFlickering;
 
     public void InitFallCard(PlantItem item)
     {
         Node.SetParent(UIManager.Instance.cardCanvas.Node);
         Init(item, CardType.掉落卡片, CardState.可以种植);
         face.ShowCost(null);
+        isFlickering = isQuickFlickering = false;
         flickerTimer = flickerTime;
         SetParentList(CardUIManager.Instance.fallCardList);
     }
@@ -58,13 +58,22 @@ public sealed partial class Card
         flickerTimer -= Time.Delta;
         if (flickerTimer <= 0)
         {
+            isFlickering = isQuickFlickering = false;
             SelfDestroy();
+            return;
         }
-        else if (isFlickering)
+
+        if (!isFlickering && flickerTimer <= SlowFlickerFrom)
         {
-            float step = isQuickFlickering ? flickerFrequency / 2 : flickerFrequency;
-            float wave = MathF.Cos((SlowFlickerFrom - flickerTimer) * MathF.PI / step);
-            group.Alpha = float.Lerp(FlickerAlpha, 1, (wave + 1) / 2);
+            isFlickering = true;
+            face.Flicker(flickerFrequency, FlickerAlpha, () => isFlickering);
+        }
+
+        // The quick round runs beside the slow one, both on the same picture.
+        if (!isQuickFlickering && flickerTimer <= QuickFlickerFrom)
+        {
+            isQuickFlickering = true;
+            face.Flicker(flickerFrequency / 2, FlickerAlpha, () => isFlickering);
         }
     }
 }

@@ -137,7 +137,6 @@ public sealed partial class Card : Component
         cardType = type;
         cdDuration = cdTimer = 0;
         Node.Scale = Vector2.One;
-        group.Alpha = 1;
         face.Show(item);
         CancelCardHand();
         Show(state);

@@ -56,12 +56,13 @@ public sealed class LacertaThrowShroom : HandThrower
         }
     }
 
-    /// <summary>The first spore is the one it showed; each further one is drawn anew.</summary>
+    /// <summary>Each spore, the first included, is drawn anew: the one it showed only looks the part.</summary>
     private async Routine DelayThrowSporeBullet(int count)
     {
         for (int i = 0; i < count; i++)
         {
-            if (i == 0 ? isThrowPoisoned : Chance.Percent(throwPoisonedRate))
+            isThrowPoisoned = Chance.Percent(throwPoisonedRate);
+            if (isThrowPoisoned)
             {
                 ThrowAPoisonedSporeBullet();
             }

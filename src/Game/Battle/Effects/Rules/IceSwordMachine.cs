@@ -22,7 +22,9 @@ public sealed class IceSwordMachine : Effect_Anim
     private int machineGrade;
     private float lifeTimer;
     private float shootTimer;
-    private float igniteTimer;
+
+    // Runs on from the last life when the machine comes back from the pool.
+    private float igniteTimer = igniteCd;
 
     public void InitIceSwordMachine(int line, float lifeDuration, int grade)
     {
@@ -30,7 +32,6 @@ public sealed class IceSwordMachine : Effect_Anim
         machineGrade = grade;
         lifeTimer = lifeDuration;
         shootTimer = shootCd.Varied();
-        igniteTimer = igniteCd;
     }
 
     public override void EventWhenAnimFinish()
