@@ -40,7 +40,9 @@ internal sealed class BattleVisit(SoakHost host, RandomStages stages)
         }
 
         string outcome = IsLeft || !IsOver ? "left" : UIManager.Instance.failWindow.Node.Active ? "lost" : "won";
-        host.Require(Leave, () => IsLeft, LongestLeaving, "The battle cannot be left");
+        // A stage won in slow motion keeps that speed, and its reward takes ten times as long to come to its window.
+        float leaving = LongestLeaving / Math.Min(1, TimeManager.Ins.MyTime);
+        host.Require(Leave, () => IsLeft, leaving, $"The battle cannot be left at {TimeManager.Ins.MyTime} times the speed");
         if (!IsLeft)
         {
             LoadSceneManager.Ins.LoadScene(SceneNames.MainMenu);
