@@ -21,6 +21,37 @@ public sealed class WalkerTests
         Assert.Equal(left, battle.All<Obstacle>().SingleOrDefault()?.obstacleType);
     }
 
+    /// <summary>
+    /// A zombie of the other side stands that far ahead of the vaulter in the way it walks (behind when negative): a
+    /// vaulter sees it from its reach ahead and not from half a cell behind.
+    /// </summary>
+    [Theory]
+    [InlineData(EnemyType.撑杆僵尸, false, 1.6f, true)]
+    [InlineData(EnemyType.撑杆僵尸, false, -1.5f, false)]
+    [InlineData(EnemyType.撑杆僵尸, true, 1.6f, true)]
+    [InlineData(EnemyType.撑杆僵尸, true, -1.5f, false)]
+    [InlineData(EnemyType.蓝杆僵尸, false, -1.5f, false)]
+    [InlineData(EnemyType.冲锋撑杆僵尸, false, 1.6f, true)]
+    [InlineData(EnemyType.狮子花僵尸, true, 1.6f, true)]
+    public void AVaulterLooksForZombiesAheadInTheWayItWalks(EnemyType kind, bool charmed, float ahead, bool vaults)
+    {
+        using var battle = new TestBattle();
+        Enemy vaulter = battle.Spawn(kind, charmed ? 3 : 6, charmed: charmed);
+        Enemy other = battle.Dummy(4, charmed: !charmed);
+        other.Position = other.Position with { X = vaulter.Position.X + (charmed ? ahead : -ahead) };
+        float seen = float.NaN;
+        bool vaulted = battle.Host.RunUntil(
+            () =>
+            {
+                seen = MathF.Abs(other.Position.X - vaulter.Position.X);
+                return vaulter.isJumping;
+            },
+            3);
+
+        Assert.Equal(vaults, vaulted);
+        Assert.True(!vaults || seen > 1.2f, $"Vaulted {seen} from it");
+    }
+
     [Fact]
     public void AVaultAtAGiantFailsAndLeavesNoPole()
     {

@@ -96,8 +96,9 @@ public class PoleVaultingZombie : ZombieEnemy
         {
             jumpPlant = PlantManager.Instance
                 .GetCenterPlantByLineMinDistance(lineNum, Position, jumpDetectDistance, backDetectDistance);
+            // The enemies' "front" is to the right, so a left-walking vaulter's reach ahead is their back.
             jumpEnemy = jumpPlant != null ? null : EnemyManager.Instance
-                .GetCharmEnemyNearestByLineAndAttackRange(lineNum, Position, jumpDetectDistance, backDetectDistance);
+                .GetCharmEnemyNearestByLineAndAttackRange(lineNum, Position, backDetectDistance, jumpDetectDistance);
             GetReadyToVault(jumpPlant ?? (Entity?)jumpEnemy);
         }
 
@@ -113,7 +114,7 @@ public class PoleVaultingZombie : ZombieEnemy
         else if (!DieWhenOutMap() && IsTimeToDetect())
         {
             jumpEnemy = EnemyManager.Instance
-                .GetNormalEnemyNearestByLineAndAttackRange(lineNum, Position, backDetectDistance, jumpDetectDistance);
+                .GetNormalEnemyNearestByLineAndAttackRange(lineNum, Position, jumpDetectDistance, backDetectDistance);
             GetReadyToVault(jumpEnemy);
         }
     }
