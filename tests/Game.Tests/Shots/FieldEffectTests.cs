@@ -164,6 +164,23 @@ public sealed class FieldEffectTests : IDisposable
         Assert.Equal([true, false, false], enemies.Select(enemy => enemy.Lost() > 0));
     }
 
+    [Fact]
+    public void AStoveFromThePoolBurnsOnTheClockOfItsLastLife()
+    {
+        Enemy dummy = battle.Dummy(4);
+        StoveEft stove = BaseEffect.Play<StoveEft>(GameConf.Instance.stoveEft, Middle.position);
+        stove.InitStoveEft(1.3f, 2);
+        battle.Run(0.05f);
+        Assert.Equal(20, dummy.Lost());
+        battle.RunUntilGone(stove, 1.4f);
+        Assert.Equal(60, dummy.Lost());
+
+        StoveEft again = BaseEffect.Play<StoveEft>(GameConf.Instance.stoveEft, Middle.position);
+        Assert.Same(stove, again);
+        again.InitStoveEft(5, 2);
+        Assert.InRange(battle.RunUntil(() => dummy.Lost() == 80, 1), 0.15f, 0.3f);
+    }
+
     [Theory]
     [InlineData(1, false, false)]
     [InlineData(2, true, false)]

@@ -17,8 +17,10 @@ public sealed class StoveEft : BaseEffect
     [Bind] private float burnTime = 1;
 
     private int lineNum;
+
+    // Neither clock is wound again for a stove from the pool: it goes on from where its last life left off.
     private float burnTimer;
-    private float igniteTimer;
+    private float igniteTimer = igniteTime;
 
     public override string startAnimName => "天炉特效";
 
@@ -33,8 +35,6 @@ public sealed class StoveEft : BaseEffect
     public async Routine InitStoveEft(float existenceTime, int line)
     {
         lineNum = line;
-        igniteTimer = igniteTime;
-        burnTimer = burnTime;
         Node.Get<SortingGroup>()!.Order = BottomRowOrder - (OrderPerRow * line);
         await Wait(existenceTime);
         SelfEftDestroy();
