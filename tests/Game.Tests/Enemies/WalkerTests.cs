@@ -159,6 +159,25 @@ public sealed class WalkerTests
         Assert.Empty(battle.All<TearSpaceEft>());
     }
 
+    [Theory]
+    [InlineData(EnemyType.黑魔法僵尸, 15)]
+    [InlineData(EnemyType.白魔法僵尸, 12)]
+    public void AMagicianCastsFirstAfterItsOwnWaitAndThenAboutEveryFifteenSeconds(EnemyType kind, float firstWait)
+    {
+        using var battle = new TestBattle();
+        Enemy magician = battle.Spawn(kind, 10);
+        float start = magician.Position.X;
+        Assert.InRange(battle.RunUntil(() => magician.anim.State == "cast", firstWait + 1), firstWait - 0.05f, firstWait + 0.05f);
+        for (int spell = 0; spell < 3; spell++)
+        {
+            magician.Position = magician.Position with { X = start };
+            battle.RunUntil(() => magician.anim.State != "cast", 3);
+
+            // It waits while it casts, and its wait ends at the spell's last event, a few frames before the clip's end.
+            Assert.InRange(battle.RunUntil(() => magician.anim.State == "cast", 17), 13.35f, 16.5f);
+        }
+    }
+
     [Fact]
     public void ASprinterSplitsOnItsOwnSideButNotFromAshes()
     {

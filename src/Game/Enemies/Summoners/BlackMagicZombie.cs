@@ -7,6 +7,9 @@ public sealed class BlackMagicZombie : ZombieEnemy
     private const int MostTears = 2;
     private const float MagicPointSeconds = 3;
 
+    /// <summary>The wait between spells; a kind's own <see cref="magicTime"/> is only the wait for its first.</summary>
+    private const float MagicReloadTime = 15;
+
     private static readonly Color MagicColor = new(0.36f, 0.12f, 0.6f);
 
     /// <summary>The tears of its last spell, with the life each had then: a closed one may now be another caster's.</summary>
@@ -52,7 +55,7 @@ public sealed class BlackMagicZombie : ZombieEnemy
 
     protected override void SpecialUpdate()
     {
-        if (!isEnterBlackMagic && magicTimer.Every(magicTime, Countdown.Spread))
+        if (!isEnterBlackMagic && magicTimer.Every(MagicReloadTime, Countdown.Spread))
         {
             isEnterBlackMagic = true;
             anim.SetTrigger("MagicTrig");
