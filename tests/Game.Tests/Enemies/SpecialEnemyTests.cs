@@ -49,6 +49,20 @@ public sealed class SpecialEnemyTests
     }
 
     [Fact]
+    public void ADolphinTakesToTheWaterAtItsFirstLookAtItsCell()
+    {
+        using var battle = new TestBattle(MapType.六路泳池);
+        for (int life = 0; life < 2; life++)
+        {
+            Enemy dolphin = battle.Spawn(EnemyType.海豚僵尸);
+            Assert.Equal((false, true), (dolphin.isInWater, dolphin.myShadow.Node.IsActive));
+            Assert.InRange(battle.RunUntil(() => dolphin.isInWater, 1), 0.15f, 0.25f);
+            Assert.False(dolphin.myShadow.Node.IsActive);
+            dolphin.PushSelfToPool();
+        }
+    }
+
+    [Fact]
     public void ADolphinThatTurnedBackLeavesThePool()
     {
         using var battle = new TestBattle(MapType.六路泳池);

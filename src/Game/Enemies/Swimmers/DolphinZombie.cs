@@ -15,7 +15,9 @@ public sealed class DolphinZombie : Enemy
     {
         base.InitEnemy(lane, position);
         detectLandTimer = detectLandTime;
-        waterline.SetInWater(this, currentCell!.IsWater);
+
+        // It takes to the water at its first look at its cell.
+        waterline.SetInWater(this, false);
     }
 
     // It swims from the start.
