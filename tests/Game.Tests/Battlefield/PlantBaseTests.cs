@@ -37,6 +37,24 @@ public sealed class PlantBaseTests
         Assert.True(merged.IsAlive, "A waiting trigger set it off.");
     }
 
+    [Theory]
+    [InlineData(PlantType.神射手, "sagittariusSign", "swordSfx")]
+    [InlineData(PlantType.月灵水瓶, "aquariusSign", "waterDripSfx")]
+    [InlineData(PlantType.天坛路灯, null, "planternSfx")]
+    public void APlantThatMergesStillShowsAndSoundsItsPlanting(PlantType kind, string? sign, string sound)
+    {
+        using var battle = new TestBattle();
+        Plant occupant = battle.Plant(kind);
+        battle.Run(1);
+        List<string> heard = BattleSoundTests.Listen(battle);
+        HashSet<(Effect_Anim, int)> shown = [.. battle.All<Effect_Anim>().Select(effect => (effect, effect.Node.Life))];
+        battle.Plant(kind);
+        Assert.Equal(2, occupant.Grade);
+        Assert.Contains(sound, heard);
+        Effect_Anim[] signs = [.. battle.All<Effect_Anim>().Where(effect => !shown.Contains((effect, effect.Node.Life)))];
+        Assert.Equal(sign == null ? [] : [(sign, occupant.Position)], signs.Select(effect => (effect.Node.Name, effect.Position)));
+    }
+
     [Fact]
     public void APlantThatLeftItsCellNeitherEmptiesAnothersSlotNorIsPulledBack()
     {
