@@ -56,6 +56,19 @@ public sealed class PlantBaseTests
     }
 
     [Fact]
+    public void APlantOfNoKnownSlotGetsNoBadge()
+    {
+        using var battle = new TestBattle();
+        Node root = Node.Create("odd");
+        Node.Create("body", root).Add<Animator>();
+        var odd = root.Add<OddSlotPlant>();
+        Assert.Null(odd.StarGrade);
+        Assert.Equal(1, odd.Grade);
+        Assert.Equal(["不存在的植物草皮类型！"], battle.Host.Errors.Distinct());
+        battle.Host.Errors.Clear();
+    }
+
+    [Fact]
     public void APlantThatLeftItsCellNeitherEmptiesAnothersSlotNorIsPulledBack()
     {
         using var battle = new TestBattle();
@@ -183,5 +196,13 @@ public sealed class PlantBaseTests
         Assert.InRange(battle.RunUntilGone(remnant, 20), 14.9f, 15.1f);
         Assert.Same(remnant, battle.Plant(PlantType.平方射手));
         Assert.Equal(Vector2.One, remnant.Node.Scale);
+    }
+
+    /// <summary>A plant that answers a slot no cell has.</summary>
+    private sealed class OddSlotPlant : Plant
+    {
+        public override PlantType plantType => PlantType.平方射手;
+
+        public override PlantCellType plantCellType => (PlantCellType)4;
     }
 }

@@ -78,7 +78,7 @@ public abstract partial class Plant : Entity
         TranslationToEnable();
         maxHP = GetMaxHP();
         FullHP();
-        StarGrade.Node.Active = true;
+        StarGrade?.Node.Active = true;
         InitStarLv();
         energy = 0;
         FillCell(cell);
