@@ -61,8 +61,6 @@ internal sealed record Trait(Role Role, float Power = 0, float Reach = Trait.Who
         _ => new(Role.Special),
     };
 
-    private static float GrownLizard => ThrownASecond(PlantType.蝎虎投菇, SporesOfAGrownLizard);
-
     /// <summary>What the plant does now: a young lizard mushroom throws nothing yet.</summary>
     public static float PowerOf(Plant plant) => plant switch
     {
@@ -70,6 +68,8 @@ internal sealed record Trait(Role Role, float Power = 0, float Reach = Trait.Who
         LacertaThrowShroom => GrownLizard,
         _ => Of(plant.plantType).Power,
     };
+
+    private static float GrownLizard => ThrownASecond(PlantType.蝎虎投菇, SporesOfAGrownLizard);
 
     /// <summary>The kind's attack as its template sets it.</summary>
     private static float AttackOf(PlantType kind) => ((AttackPlant)PlantManager.GetPlantItemByType(kind)!.Prototype!).GetAttackValue();
