@@ -37,6 +37,37 @@ public sealed class PlantBaseTests
         Assert.True(merged.IsAlive, "A waiting trigger set it off.");
     }
 
+    [Theory]
+    [InlineData(PlantType.神射手, "sagittariusSign", "swordSfx")]
+    [InlineData(PlantType.月灵水瓶, "aquariusSign", "waterDripSfx")]
+    [InlineData(PlantType.天坛路灯, null, "planternSfx")]
+    public void APlantThatMergesStillShowsAndSoundsItsPlanting(PlantType kind, string? sign, string sound)
+    {
+        using var battle = new TestBattle();
+        Plant occupant = battle.Plant(kind);
+        battle.Run(1);
+        List<string> heard = BattleSoundTests.Listen(battle);
+        HashSet<(Effect_Anim, int)> shown = [.. battle.All<Effect_Anim>().Select(effect => (effect, effect.Node.Life))];
+        battle.Plant(kind);
+        Assert.Equal(2, occupant.Grade);
+        Assert.Contains(sound, heard);
+        Effect_Anim[] signs = [.. battle.All<Effect_Anim>().Where(effect => !shown.Contains((effect, effect.Node.Life)))];
+        Assert.Equal(sign == null ? [] : [(sign, occupant.Position)], signs.Select(effect => (effect.Node.Name, effect.Position)));
+    }
+
+    [Fact]
+    public void APlantOfNoKnownSlotGetsNoBadge()
+    {
+        using var battle = new TestBattle();
+        Node root = Node.Create("odd");
+        Node.Create("body", root).Add<Animator>();
+        var odd = root.Add<OddSlotPlant>();
+        Assert.Null(odd.StarGrade);
+        Assert.Equal(1, odd.Grade);
+        Assert.Equal(["不存在的植物草皮类型！"], battle.Host.Errors.Distinct());
+        battle.Host.Errors.Clear();
+    }
+
     [Fact]
     public void APlantThatLeftItsCellNeitherEmptiesAnothersSlotNorIsPulledBack()
     {
@@ -165,5 +196,13 @@ public sealed class PlantBaseTests
         Assert.InRange(battle.RunUntilGone(remnant, 20), 14.9f, 15.1f);
         Assert.Same(remnant, battle.Plant(PlantType.平方射手));
         Assert.Equal(Vector2.One, remnant.Node.Scale);
+    }
+
+    /// <summary>A plant that answers a slot no cell has.</summary>
+    private sealed class OddSlotPlant : Plant
+    {
+        public override PlantType plantType => PlantType.平方射手;
+
+        public override PlantCellType plantCellType => (PlantCellType)4;
     }
 }

@@ -92,4 +92,22 @@ public sealed class DefenderTests
         Assert.Equal(3000, nut.currentHP);
         battle.RunUntilGone(third, 3);
     }
+
+    [Fact]
+    public void TheLionCrabNutPunchesFirstAndPushesOnlyWhatStillStands()
+    {
+        using var battle = new TestBattle();
+        var nut = (LeoCancerNut)battle.Plant(PlantType.狮子蟹坚果);
+        battle.Dummy(3);
+        battle.Dummy(3.2f);
+        battle.RunUntil(() => !nut.isInIdle, 5);
+        Enemy sturdy = battle.Dummy(2.8f);
+        Enemy frail = battle.Dummy(2.9f, health: 130);
+        (float sturdyX, float frailX) = (sturdy.Position.X, frail.Position.X);
+        battle.RunUntil(() => sturdy.currentHP < sturdy.maxHP, 5);
+        battle.Run(0.5f);
+        Assert.Equal(sturdyX + 0.2f, sturdy.Position.X, 0.01f);
+        Assert.True(frail.isDying);
+        Assert.Equal(frailX, frail.Position.X, 0.01f);
+    }
 }

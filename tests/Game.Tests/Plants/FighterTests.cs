@@ -19,17 +19,31 @@ public sealed class FighterTests
     }
 
     [Theory]
-    [InlineData(PlantType.社蕉的手腕, 3, 2)]
-    [InlineData(PlantType.小马北瓜, 3, 4)]
-    [InlineData(PlantType.金牛窝瓜, 3, 2)]
-    public void CloseFightersStrikeWithTheAttackOfTheirFamily(PlantType kind, float column, int lane)
+    [InlineData(PlantType.社蕉的手腕, 3, 2, 300)]
+    [InlineData(PlantType.小马北瓜, 3, 4, 1800)]
+    [InlineData(PlantType.金牛窝瓜, 3, 2, 1800)]
+    public void CloseFightersStrikeWithTheAttackTheirTemplatesGive(PlantType kind, float column, int lane, int attack)
     {
         using var battle = new TestBattle();
         battle.Plant(kind);
         Enemy dummy = battle.Dummy(column, lane);
         battle.RunUntil(() => dummy.currentHP < dummy.maxHP, 3);
         battle.Run(0.5f);
-        Assert.Equal(20, dummy.maxHP - dummy.currentHP);
+        Assert.Equal(attack, dummy.maxHP - dummy.currentHP);
+    }
+
+    /// <summary>A card that is spent on one blow must be worth its price: nothing it strikes walks on.</summary>
+    [Theory]
+    [InlineData(PlantType.金牛窝瓜, 2, new[] { EnemyType.路障僵尸, EnemyType.普通僵尸, EnemyType.普通僵尸 })]
+    [InlineData(PlantType.小马北瓜, 4, new[] { EnemyType.路障僵尸, EnemyType.普通僵尸, EnemyType.普通僵尸 })]
+    [InlineData(PlantType.社蕉的手腕, 2, new[] { EnemyType.普通僵尸, EnemyType.普通僵尸, EnemyType.普通僵尸 })]
+    public void OneUseFightersKillWhatTheyStrike(PlantType kind, int lane, EnemyType[] crowd)
+    {
+        using var battle = new TestBattle();
+        Plant fighter = battle.Plant(kind);
+        Enemy[] struck = [.. crowd.Select((type, i) => battle.Spawn(type, column: 3 + (0.3f * i), lane: lane))];
+        battle.RunUntilGone(fighter, 4);
+        battle.RunUntil(() => struck.All(enemy => !enemy.IsAlive || !enemy.IsOnBattlefield()), 2);
     }
 
     [Theory]
@@ -98,7 +112,7 @@ public sealed class FighterTests
         float x = bystander.Position.X;
         battle.RunUntilGone(bull, 4);
         battle.Run(1);
-        Assert.Equal(20, target.maxHP - target.currentHP);
+        Assert.Equal(1800, target.maxHP - target.currentHP);
         Assert.Equal(x + distance, bystander.Position.X, 0.01f);
     }
 }

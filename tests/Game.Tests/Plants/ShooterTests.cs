@@ -24,6 +24,23 @@ public sealed class ShooterTests
         Assert.Equal(isHurt, dummy.currentHP < dummy.maxHP);
     }
 
+    /// <summary>It draws its bow whenever a target stands ahead, again as soon as the last draw has died away.</summary>
+    [Fact]
+    public void TheArcherDrawsItsBowWhileATargetStandsAhead()
+    {
+        using var battle = new TestBattle();
+        battle.Plant(PlantType.天箭弓手);
+        List<string> heard = BattleSoundTests.Listen(battle);
+        battle.Run(3);
+        Assert.DoesNotContain("drawBowSfx", heard);
+        battle.Dummy(6);
+        battle.Run(7.2f);
+
+        // It shoots three times meanwhile. Without a sound device each sound lasts 0.3 s, so a draw that is not cut
+        // short and started again fits 24 times at most.
+        Assert.InRange(heard.Count(name => name == "drawBowSfx"), 10, 24);
+    }
+
     [Theory]
     [InlineData(1, 1, 1, BulletStrikeType.普通子弹)]
     [InlineData(2, 8, 2, BulletStrikeType.普通子弹)]

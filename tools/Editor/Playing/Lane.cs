@@ -23,7 +23,7 @@ internal sealed class Lane
         Enemies = [.. visible.Where(enemy => enemy.lineNum == row).OrderBy(enemy => enemy.Position.X)];
         Walkers = Enemies.FindAll(enemy => enemy.CanBeDetectUnderWater() && enemy.Heading < 0);
         Power = Plants.Where(plant => !plant.isSleep)
-            .Sum(plant => Trait.Of(plant.plantType).Power * (1 + (GradeBonus * (plant.Grade - 1))));
+            .Sum(plant => Trait.PowerOf(plant) * (1 + (GradeBonus * (plant.Grade - 1))));
     }
 
     public int Row { get; }

@@ -6,8 +6,8 @@ public abstract partial class Plant
 
     private StarGradeEft? starLevel;
 
-    /// <summary>The badge, made on first use.</summary>
-    public StarGradeEft StarGrade => starLevel ??= Attach<StarGradeEft>(BadgeTemplate());
+    /// <summary>The badge, made on first use; none for a plant of no known slot.</summary>
+    public StarGradeEft? StarGrade => starLevel ??= BadgeTemplate() is { } badge ? Attach<StarGradeEft>(badge) : null;
 
     /// <summary>The star grade, 1 to 3.</summary>
     public int Grade => starLevel?.StarLv ?? 1;
@@ -16,14 +16,14 @@ public abstract partial class Plant
     public void InitStarLv(bool isSpecify = false, int starGrade = 1)
     {
         ContractManager contracts = ContractManager.Ins;
-        StarGrade.StarLv = isSpecify
+        StarGrade?.StarLv = isSpecify
             ? starGrade
             : contracts.isDisableContract ? 1 : contracts.GetContractGradeByPlantType(plantType);
     }
 
     public void RisingStarGrade(int risingGrade)
     {
-        StarGrade.StarLv = Math.Min(Grade + risingGrade, MaxGrade);
+        StarGrade?.StarLv = Math.Min(Grade + risingGrade, MaxGrade);
         ParticleEft.Play(EffectConf.Instance.upgradeStarParticle, Position);
         AudioManager.Ins.PlayManaSfx();
         EventWhenRisingStarGrade();
@@ -37,13 +37,23 @@ public abstract partial class Plant
     }
 
     /// <summary>Each slot has its own corner, so that the badges of one cell do not overlap.</summary>
-    private Template BadgeTemplate() => plantCellType switch
+    private Template? BadgeTemplate()
     {
-        PlantCellType.底座植物 => GameConf.Instance.bottomStarGrade,
-        PlantCellType.南瓜头植物 => GameConf.Instance.rightStarGrade,
-        PlantCellType.咖啡豆植物 => GameConf.Instance.topStarGrade,
-        _ => GameConf.Instance.leftStarGrade,
-    };
+        switch (plantCellType)
+        {
+            case PlantCellType.正中植物:
+                return GameConf.Instance.leftStarGrade;
+            case PlantCellType.底座植物:
+                return GameConf.Instance.bottomStarGrade;
+            case PlantCellType.南瓜头植物:
+                return GameConf.Instance.rightStarGrade;
+            case PlantCellType.咖啡豆植物:
+                return GameConf.Instance.topStarGrade;
+            default:
+                Log.Error("不存在的植物草皮类型！");
+                return null;
+        }
+    }
 
     private void ResetStarGrade()
     {

@@ -78,12 +78,14 @@ public abstract partial class Plant : Entity
         TranslationToEnable();
         maxHP = GetMaxHP();
         FullHP();
-        StarGrade.Node.Active = true;
+        StarGrade?.Node.Active = true;
         InitStarLv();
         energy = 0;
         FillCell(cell);
         if (!IsAlive)
         {
+            // It merged and is parked in the pool: its kind's sign and sound still mark the planting.
+            ShowPlanting();
             return;
         }
 
@@ -98,6 +100,7 @@ public abstract partial class Plant : Entity
 
         PlantManager.Instance.AddPlant(this);
         EventWhenPlanted();
+        ShowPlanting();
     }
 
     public override bool IsOnBattlefield() => PlantManager.Instance.plantList.Contains(this);
@@ -216,8 +219,16 @@ public abstract partial class Plant : Entity
         }
     }
 
-    /// <summary>The kind's own planting steps. They do not run for a plant that merged into another.</summary>
+    /// <summary>
+    /// The kind's own planting steps. They do not run for a plant that merged into another, as they would act on a
+    /// parked object: its timers, pictures, masks and listeners.
+    /// </summary>
     protected virtual void EventWhenPlanted()
+    {
+    }
+
+    /// <summary>The kind's signs and sounds of planting, after its steps; also for a plant that merged, where it merged.</summary>
+    protected virtual void ShowPlanting()
     {
     }
 

@@ -57,8 +57,17 @@ public sealed class LeoCancerNut : DefensePlant
             EnemyManager.Instance.GetNormalZombieListByAttackRange(lineNum, Position, shorterDetectDis, shortDetectDis);
         foreach (Enemy enemy in hit)
         {
-            enemy.HorizontalMoveDistance(enemy.Position.X + PushDistance, PushSeconds);
             enemy.TakeDamage(currentAttackValue, DamageType.常规伤害);
+
+            // One that the punch left dying or dead has gone from the lists and stays where it fell.
+            if (enemy.IsOnBattlefield())
+            {
+                enemy.HorizontalMoveDistance(enemy.Position.X + PushDistance, PushSeconds);
+            }
+        }
+
+        if (hit.Count > 0)
+        {
             AudioManager.Ins.PlayClipSfx();
         }
 

@@ -31,9 +31,8 @@ public sealed class Marksman : ShootPlant
         }
     }
 
-    protected override void EventWhenPlanted()
+    protected override void ShowPlanting()
     {
-        base.EventWhenPlanted();
         Effect_Anim.Play<Effect_Anim>(EffectConf.Instance.sagittariusSign, Position);
         AudioManager.Ins.PlaySwordSfx();
     }

@@ -56,9 +56,10 @@ public sealed class MoonAquarius : ProducePlant
         canShoot = true;
     }
 
-    protected override void EventWhenPlanted()
+    protected override void EventWhenPlanted() => produceTimer = Rng.Rules.Range(3, 12.5f);
+
+    protected override void ShowPlanting()
     {
-        produceTimer = Rng.Rules.Range(3, 12.5f);
         Effect_Anim.Play<Effect_Anim>(EffectConf.Instance.aquariusSign, Position);
         AudioManager.Ins.PlayWaterDripSfx();
     }

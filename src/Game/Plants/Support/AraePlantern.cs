@@ -14,11 +14,9 @@ public sealed class AraePlantern : Plant, IMistLight
 
     public void IlluminateMist() => MistManager.Instance?.Illuminate(Position, wideDetectDis);
 
-    protected override void EventWhenPlanted()
-    {
-        lamplight.Active = true;
-        AudioManager.Ins.PlayPlanternSfx();
-    }
+    protected override void EventWhenPlanted() => lamplight.Active = true;
+
+    protected override void ShowPlanting() => AudioManager.Ins.PlayPlanternSfx();
 
     protected override void DeathLanguage()
     {

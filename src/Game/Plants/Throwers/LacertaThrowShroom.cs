@@ -14,10 +14,11 @@ public sealed class LacertaThrowShroom : HandThrower
     [Bind] private SpriteRenderer sporeSr = null!;
 
     private bool isThrowPoisoned;
-    private bool isGrowUp;
     private float growUpTimer;
 
     public override PlantType plantType => PlantType.蝎虎投菇;
+
+    public bool isGrowUp { get; private set; }
 
     public override bool IsMushroom => true;
 

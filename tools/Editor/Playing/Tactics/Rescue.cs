@@ -7,8 +7,6 @@ namespace Starbloom.Editor;
 /// <summary>Spends bombs on lanes that will not hold and on crowds.</summary>
 internal static class Rescue
 {
-    private const float BlastDamage = 1800;
-
     /// <summary>What freezing an enemy is worth; the one bomb that reaches the whole lawn does only that.</summary>
     private const float FreezeDamage = 200;
 
@@ -51,7 +49,8 @@ internal static class Rescue
 
     private static float DamageOf(Lawn lawn, Card card, Cell cell)
     {
-        float most = Lawn.TraitOf(card).IsShortRanged ? BlastDamage : FreezeDamage;
+        Trait trait = Lawn.TraitOf(card);
+        float most = trait.IsShortRanged ? trait.Blow : FreezeDamage;
         return lawn.Enemies.Where(enemy => Hits(card, cell, enemy)).Sum(enemy => Math.Min(most, Lane.ToughnessOf(enemy)));
     }
 
