@@ -20,7 +20,7 @@ public sealed class DolphinZombie : Enemy
         waterline.SetInWater(this, false);
     }
 
-    // It swims from the start.
+    // Its clip is a swim from the start, in the water or not.
     protected override void InitAnim()
     {
     }
