@@ -34,6 +34,21 @@ public sealed class FillTests : IDisposable
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("邮件\n")]
+    [InlineData("邮件\r\n\r\nMailIndex\tMailName\tMailDesc\tMailRewardType\tMailRewardNum\r\n\n")]
+    public void AMailTableOfFewerThanThreeLinesLeavesTheMails(string table)
+    {
+        File.WriteAllText(copy.PathOf("tables/mail.tsv"), table);
+        string[] before = Assets();
+
+        Assert.Equal(0, Fill());
+        Assert.Equal(before, Assets());
+        using var host = new HeadlessHost(GameContent.Open(copy.Root));
+        Assert.Equal(8, Mail.MailConf.Ins.allMailDataList.Count);
+    }
+
+    [Theory]
     [InlineData("stages", "9001|新|选卡作战|None|50|五路黑夜|Prop|0|Note|0", "StageIndex")]
     [InlineData("stages", "1999|新|选卡作战|None|50|火星|Prop|0|Note|0", "StageMapType")]
     [InlineData("stages", "1999|新|选卡作战|None|50|五路黑夜|Prop|7|Note|0", "StageSpriteVal")]
