@@ -9,6 +9,7 @@ public sealed class App
     /// <summary>After a stall the game loses time rather than leaping ahead.</summary>
     private const float LongestFrame = 0.25f;
 
+    private readonly List<Action> finishers = [];
     private bool hasQuit;
 
     /// <summary>Begins a run and makes it the current one. No scene is loaded until <see cref="Start"/>.</summary>
@@ -108,6 +109,12 @@ public sealed class App
             Broadcast(static component => component.AppQuitting());
         }
     }
+
+    /// <summary>Adds a way to wait for work that the app leaves running on other threads, such as a file being written.</summary>
+    public void AddFinisher(Action awaitWork) => finishers.Add(awaitWork);
+
+    /// <summary>Waits for the work left running; a host calls it before it lets go of the data folder.</summary>
+    public void Finish() => finishers.ForEach(awaitWork => awaitWork());
 
     private void Step(float seconds)
     {

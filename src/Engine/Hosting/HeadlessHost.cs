@@ -111,6 +111,7 @@ public class HeadlessHost : IHost, IDisposable
 
     public void Dispose()
     {
+        App.Finish();
         if (ownsDataFolder && Directory.Exists(DataFolder))
         {
             Directory.Delete(DataFolder, recursive: true);

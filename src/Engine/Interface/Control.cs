@@ -57,21 +57,41 @@ public abstract class Control : Component, IPointerHover, IDrawScope
 
     internal void Release(bool isClick)
     {
+        bool wasPressed = isPressed;
         isClick &= isPressed && Interactable;
         isPressed = false;
+        if (wasPressed)
+        {
+            LetGo();
+        }
+
         if (isClick)
         {
             Click();
         }
     }
 
-    protected override void Deactivated() => isHovered = isPressed = false;
+    protected override void Deactivated()
+    {
+        if (isPressed)
+        {
+            isPressed = false;
+            LetGo();
+        }
+
+        isHovered = false;
+    }
 
     private protected virtual void Dragged(Vector2 localPoint)
     {
     }
 
     private protected virtual void Click()
+    {
+    }
+
+    /// <summary>A press on the control ends, wherever the pointer is.</summary>
+    private protected virtual void LetGo()
     {
     }
 }

@@ -10,9 +10,13 @@ public sealed class Slider : Control
     private Node? handle = null;
 
     private float value;
+    private bool isChangedInPress;
 
     /// <summary>Raised by the player's changes only.</summary>
     public event Action<float>? Changed;
+
+    /// <summary>Raised when the player lets the slider go after changing it, with the value it was left at.</summary>
+    public event Action<float>? LetGoChanged;
 
     public float Min { get; set; }
 
@@ -43,7 +47,17 @@ public sealed class Slider : Control
         Value = float.Lerp(Min, Max, 0.5f + (Direction * localPoint.X / Node.Size.X));
         if (Value != before)
         {
+            isChangedInPress = true;
             Changed?.Invoke(Value);
+        }
+    }
+
+    private protected override void LetGo()
+    {
+        if (isChangedInPress)
+        {
+            isChangedInPress = false;
+            LetGoChanged?.Invoke(Value);
         }
     }
 

@@ -27,6 +27,18 @@ public class CheckTests
     }
 
     [Fact]
+    public void ATableCellThatNamesNoMemberExactlyIsFoundWithItsFileAndLine()
+    {
+        using var copy = new ContentCopy();
+        string kind = File.ReadAllLines(copy.PathOf("tables/tasks.tsv"))[2].Split('\t')[3];
+        int line = copy.Replace("tables/tasks.tsv", $"\t{kind}\t", $"\t{kind}, 平方射手\t");
+
+        IReadOnlyList<string> problems = CheckCommand.FindProblems(GameContent.Open(copy.Root));
+
+        Assert.Contains(problems, problem => problem.StartsWith($"tables/tasks.tsv:{line}: cell \"TaskRewardVal\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AMistakeInAKindIsFoundWithItsFileAndLine()
     {
         using var copy = new ContentCopy();

@@ -34,6 +34,21 @@ public sealed class FillTests : IDisposable
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("邮件\n")]
+    [InlineData("邮件\r\n\r\nMailIndex\tMailName\tMailDesc\tMailRewardType\tMailRewardNum\r\n\n")]
+    public void AMailTableOfFewerThanThreeLinesLeavesTheMails(string table)
+    {
+        File.WriteAllText(copy.PathOf("tables/mail.tsv"), table);
+        string[] before = Assets();
+
+        Assert.Equal(0, Fill());
+        Assert.Equal(before, Assets());
+        using var host = new HeadlessHost(GameContent.Open(copy.Root));
+        Assert.Equal(8, Mail.MailConf.Ins.allMailDataList.Count);
+    }
+
+    [Theory]
     [InlineData("stages", "9001|新|选卡作战|None|50|五路黑夜|Prop|0|Note|0", "StageIndex")]
     [InlineData("stages", "1999|新|选卡作战|None|50|火星|Prop|0|Note|0", "StageMapType")]
     [InlineData("stages", "1999|新|选卡作战|None|50|五路黑夜|Prop|7|Note|0", "StageSpriteVal")]
@@ -41,6 +56,10 @@ public sealed class FillTests : IDisposable
     [InlineData("stageArrange", "1001|Weight|1|many", "value 2")]
     [InlineData("stageArrange", "1001|Weather|1", "DataType")]
     [InlineData("tasks", "99|新|描述|杂草|1001", "TaskRewardVal")]
+    [InlineData("tasks", "99|新|描述|平方射手, 水瓶葵|1001", "TaskRewardVal")]
+    [InlineData("tasks", "99|新|描述|2|1001", "TaskRewardVal")]
+    [InlineData("stageArrange", "1001|Plant|平方射手, 水瓶葵", "value 1")]
+    [InlineData("mail", "99|新|描述|StarCoin, GoldContract|5", "MailRewardType")]
     [InlineData("props", "3|锄头|hoe|描述", "PropSpritePath")]
     [InlineData("mail", "99|新|描述|StarCoin|", "MailRewardNum")]
     [InlineData("mail", "99|新", "MailDesc")]

@@ -82,6 +82,22 @@ public sealed class FrameworkTests : IDisposable
         Assert.Same(first, GlobalMonoCtrl.Instance);
     }
 
+    [Theory]
+    [InlineData("平方射手", PlantType.平方射手, false)]
+    [InlineData("2", PlantType.水瓶葵, false)]
+    [InlineData("500", (PlantType)500, false)]
+    [InlineData("平方射手, 水瓶葵", PlantType.None, true)]
+    [InlineData("1,2", PlantType.None, true)]
+    [InlineData(" 平方射手", PlantType.None, true)]
+    [InlineData("none", PlantType.None, true)]
+    [InlineData("", PlantType.None, true)]
+    [InlineData(null, PlantType.None, true)]
+    public void AnEnumerationMemberIsFoundByItsExactNameOrNumberOnly(string? text, PlantType kind, bool isLogged)
+    {
+        Assert.Equal(kind, text.GetEnumByStr<PlantType>());
+        Assert.Equal(isLogged ? [$"枚举PlantType中不包含枚举对象：{text}！"] : [], run.Errors);
+    }
+
     [Fact]
     public void ATableDropsEmptyLinesAndCellsAndFallsBackOnDefaults()
     {

@@ -156,7 +156,7 @@ public class SaveUnderFireTests
 
     private static int Figure(string line) => int.Parse(line.Split(' ')[1]);
 
-    private static string[] Run(string[] command)
+    internal static string[] Run(string[] command)
     {
         using Process process = Start(command);
         Task<string> errors = process.StandardError.ReadToEndAsync();
@@ -166,7 +166,7 @@ public class SaveUnderFireTests
         return output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
-    private static Process Start(string[] command)
+    internal static Process Start(string[] command)
     {
         var start = new ProcessStartInfo(command[0]) { RedirectStandardOutput = true, RedirectStandardError = true };
         command.Skip(1).ToList().ForEach(start.ArgumentList.Add);

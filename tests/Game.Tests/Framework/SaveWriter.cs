@@ -10,9 +10,14 @@ public static class SaveWriter
 
     public static int Main(string[] args)
     {
+        if (args is [string playerFolder, ChangingPlayer.Verb, string change])
+        {
+            return ChangingPlayer.Run(playerFolder, change);
+        }
+
         if (args is not [string folder, string times])
         {
-            Console.Error.WriteLine("usage: <data folder> <saves|forever>");
+            Console.Error.WriteLine($"usage: <data folder> <saves|forever>, or <data folder> {ChangingPlayer.Verb} <change>");
             return 2;
         }
 

@@ -57,7 +57,7 @@ public sealed class DialogTests
 
     [Theory]
     [InlineData(9, 2, "未发现该后续对话编号！")]
-    [InlineData(2, 2, "存在重复的后续对话编号，即将陷入死循环！当前对话编号为1002002")]
+    [InlineData(2, 1, "存在重复的后续对话编号，即将陷入死循环！当前对话编号为1002001")]
     [InlineData(1, 100, null)]
     public void ABrokenChainPlaysAsFarAsItHolds(int afterSecond, int length, string? warning)
     {

@@ -11,6 +11,12 @@ internal static class MailLoadData
         MailConf conf = MailConf.Ins;
         var file = new TableFile(host, conf.mailDataTSV);
         string[][] lines = [.. TSVTable.SplitLines(file.Text).Select(line => line.Split('\t'))];
+        if (lines.Length <= TSVTable.HeadLines)
+        {
+            // A table with no row is taken for one not yet written, not for an order to drop every mail.
+            return new AssetText(host, conf);
+        }
+
         conf.allMailDataList = [.. file.Rows.Select(row => new MailData
         {
             mailIndex = Read(row, "MailIndex", int.Parse),

@@ -28,10 +28,10 @@ internal sealed class TableFile
     public T Enum<T>(int row, string column)
         where T : struct, Enum => Cell(row, column, () => Member<T>(Table.GetStringVal(row, column)));
 
-    /// <summary>Unlike the game's lookup, refuses a number that is no member.</summary>
+    /// <summary>Unlike the game's lookup, refuses a number: a table names its members.</summary>
     public static T Member<T>(string name)
-        where T : struct, Enum => name.GetEnumByStr<T>() is var member && System.Enum.IsDefined(member)
-        ? member
+        where T : struct, Enum => System.Enum.IsDefined(typeof(T), name)
+        ? name.GetEnumByStr<T>()
         : throw new FormatException($"{typeof(T).Name} has no member \"{name}\"");
 
     public Sprite Picture(int row, string column, Func<string, Sprite?> find) => Cell(row, column, () =>

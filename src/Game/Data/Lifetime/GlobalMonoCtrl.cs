@@ -1,6 +1,9 @@
 namespace Starbloom.Data;
 
-/// <summary>The app object: placed in the title scene, it outlives it and loads and saves the game.</summary>
+/// <summary>
+/// The app object: placed in the title scene, it outlives it and loads and saves the game: when the app goes to the
+/// background, when it quits and, in the background, after each change the player would hate to lose.
+/// </summary>
 public sealed class GlobalMonoCtrl : SingletonMono<GlobalMonoCtrl>
 {
     protected override bool isDontDestroyOnLoad => true;
@@ -15,6 +18,8 @@ public sealed class GlobalMonoCtrl : SingletonMono<GlobalMonoCtrl>
         SaveManager.Ins.InitMgr();
         App.Current.Host.FullScreen = SaveManager.Ins.GameData.isFullScreen;
     }
+
+    protected override void Step() => SaveManager.Ins.SaveChanges();
 
     protected override void AppPaused(bool paused)
     {

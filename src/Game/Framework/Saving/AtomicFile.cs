@@ -5,11 +5,12 @@ namespace Starbloom.Veln;
 /// <summary>Writes a file so that, whenever the process dies, it holds either the old text or the new one.</summary>
 public static class AtomicFile
 {
-    public static void Write(string path, string text)
+    /// <summary>Writes the text; what stood in the draft's way is told to the warning given, or else to the log.</summary>
+    public static void Write(string path, string text, Action<string>? warn = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string draft = path + ".tmp";
-        ClearTheWay(draft);
+        ClearTheWay(draft, warn ?? Log.Warning);
 
         // Only a file made here is opened: an old one could be a pipe, where opening for writing waits for a reader.
         using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
@@ -22,7 +23,7 @@ public static class AtomicFile
     }
 
     /// <summary>A plain file there is the draft of a write that was cut short; anything else is kept aside.</summary>
-    private static void ClearTheWay(string draft)
+    private static void ClearTheWay(string draft, Action<string> warn)
     {
         if (!FileAside.IsThere(draft))
         {
@@ -36,7 +37,7 @@ public static class AtomicFile
         }
 
         string aside = FileAside.FreeNameBeside(draft);
-        Log.Warning($"草稿位置上不是普通文件，将另存为 {aside}");
+        warn($"草稿位置上不是普通文件，将另存为 {aside}");
         FileAside.Move(draft, aside);
     }
 }

@@ -23,9 +23,34 @@ public static class SaveSystem
 
     public static string PathOf(string saveFileName) => Path.Combine(App.Current.Host.DataFolder, saveFileName);
 
-    /// <summary>Replaces the file as a whole or, if that fails, leaves it as it was.</summary>
-    public static bool SaveByJson<T>(string saveFileName, T data) =>
-        Attempt("写入存档失败", () => AtomicFile.Write(PathOf(saveFileName), JsonSerializer.Serialize(data, Format)));
+    /// <summary>Replaces the file as a whole or, if that fails, leaves it as it was; returns once it is done.</summary>
+    public static bool SaveByJson<T>(string saveFileName, T data)
+    {
+        QueuedFile file = QueueOf(saveFileName);
+        file.Post(JsonSerializer.Serialize(data, Format));
+        bool succeeded = file.Wait();
+        file.Report();
+        return succeeded;
+    }
+
+    /// <summary>
+    /// Takes the record's text at once and writes it on another thread, after any earlier write of the file. What goes
+    /// wrong is logged by a later report of the queue returned.
+    /// </summary>
+    public static QueuedFile SaveInBackground<T>(string saveFileName, T data)
+    {
+        QueuedFile file = QueueOf(saveFileName);
+        file.Post(JsonSerializer.Serialize(data, Format));
+        return file;
+    }
+
+    /// <summary>Returns once every write of the file that was asked for is done, and logs what went wrong.</summary>
+    public static void AwaitWrites(string saveFileName)
+    {
+        QueuedFile file = QueueOf(saveFileName);
+        file.Wait();
+        file.Report();
+    }
 
     /// <summary>The record, or null if the file is missing, unreadable or not such a record.</summary>
     public static T? LoadFromJson<T>(string saveFileName)
@@ -36,6 +61,7 @@ public static class SaveSystem
         where T : class
     {
         // Whatever the file holds, or whatever stands in its place, the game must still start.
+        AwaitWrites(saveFileName);
         try
         {
             string? text = ReadText(PathOf(saveFileName), out failure);
@@ -53,6 +79,7 @@ public static class SaveSystem
     /// <summary>False if the file is still there.</summary>
     public static bool DeleteSaveFile(string saveFileName)
     {
+        AwaitWrites(saveFileName);
         string path = PathOf(saveFileName);
         return !Path.Exists(path) || Attempt("删除存档失败", () => File.Delete(path));
     }
@@ -105,6 +132,8 @@ public static class SaveSystem
         using var reader = new StreamReader(stream, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
+
+    private static QueuedFile QueueOf(string saveFileName) => QueuedFile.For(PathOf(saveFileName));
 
     private static bool Attempt(string failure, Action fileWork)
     {

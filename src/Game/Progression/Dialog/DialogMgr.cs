@@ -53,6 +53,7 @@ public sealed class DialogMgr : Singleton<DialogMgr>
         return sprite;
     }
 
+    /// <summary>The next line, or null; a next line that names itself as its own next ends the chain before it.</summary>
     private DialogData? LineAfter(DialogData line)
     {
         if (line.nextDialogIndex == DialogData.NoNextLine)
@@ -60,16 +61,17 @@ public sealed class DialogMgr : Singleton<DialogMgr>
             return null;
         }
 
-        if (line.nextDialogIndex == line.dialogIndex)
-        {
-            Log.Warning($"存在重复的后续对话编号，即将陷入死循环！当前对话编号为{line.dialogIndex}");
-            return null;
-        }
-
         DialogData? next = GetDialogDataByDialogIndex(line.nextDialogIndex);
         if (next == null)
         {
             Log.Warning("未发现该后续对话编号！");
+            return null;
+        }
+
+        if (next.nextDialogIndex == line.nextDialogIndex)
+        {
+            Log.Warning($"存在重复的后续对话编号，即将陷入死循环！当前对话编号为{line.dialogIndex}");
+            return null;
         }
 
         return next;

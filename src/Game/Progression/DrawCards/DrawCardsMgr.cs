@@ -70,6 +70,7 @@ public sealed class DrawCardsMgr : Singleton<DrawCardsMgr>, ISaveInterface
 
         CoinManager.Ins.AddStarCoin(-cost);
         Draw(count, poolIndex);
+        SaveManager.Ins.SaveSoon();
         return true;
     }
 

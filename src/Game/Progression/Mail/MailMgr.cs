@@ -13,6 +13,7 @@ public sealed class MailMgr : Singleton<MailMgr>, ISaveInterface
         {
             mail.UnlockMailReward();
             mailUnlockedDic[mailIndex] = true;
+            SaveManager.Ins.SaveSoon();
         }
     }
 

@@ -69,6 +69,7 @@ public sealed class StageData
             _ => GrantItem(InventoryMgr.SideStageItem),
         };
         StageMgr.Ins.RaiseProgress(branch, GetLevelIndex() + 1);
+        SaveManager.Ins.SaveSoon();
     }
 
     /// <summary>The picture of the pickup that ends the battle.</summary>

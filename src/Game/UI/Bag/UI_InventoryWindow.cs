@@ -66,6 +66,7 @@ public sealed class UI_InventoryWindow : SlideWindow
         }
 
         (Sprite? picture, int rewardCount) = InventoryMgr.Ins.UnlockInventoryReward(stack.itemIndex);
+        SaveManager.Ins.SaveSoon();
         resultPanel.Node.Active = true;
         resultPanel.SetUpReward(picture, rewardCount);
         RefreshSlot();

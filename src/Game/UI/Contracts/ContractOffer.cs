@@ -29,6 +29,7 @@ public readonly struct ContractOffer(PlantItem item)
         Action<int> addTokens = IsGold ? wallet.AddGoldContract : wallet.AddSilverContract;
         addTokens(-Price);
         ContractManager.Ins.ContractPlant(item.plantType);
+        SaveManager.Ins.SaveSoon();
         return true;
     }
 }

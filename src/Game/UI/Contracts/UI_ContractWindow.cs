@@ -79,6 +79,7 @@ public sealed class UI_ContractWindow : BlackScreenWindow
         {
             AudioManager.Ins.PlayHeavyClickSfx();
             ContractManager.Ins.DisableContract(!isInForce);
+            SaveManager.Ins.SaveSoon();
         };
     }
 

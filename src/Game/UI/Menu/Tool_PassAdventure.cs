@@ -29,6 +29,7 @@ public sealed class Tool_PassAdventure : Component
         }
 
         PropConf.Ins.allPropDataList.ForEach(prop => PropMgr.Ins.UnlockProp(prop.propIndex));
+        SaveManager.Ins.SaveSoon();
     }
 
     private void AskToConfirm(bool isAsking)

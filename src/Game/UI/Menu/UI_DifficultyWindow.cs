@@ -15,6 +15,7 @@ public sealed class UI_DifficultyWindow : SlideWindow
     {
         base.Created();
         adjustSlider.Changed += RefreshDifficulty;
+        adjustSlider.LetGoChanged += _ => SaveManager.Ins.SaveSoon();
     }
 
     protected override void Activated()

@@ -55,6 +55,7 @@ public sealed class UI_SkinInfo : Component
     private void Change(Action<int> dressOrUndress)
     {
         dressOrUndress(curSkinIndex);
+        SaveManager.Ins.SaveSoon();
         RefreshInfo();
         Node.GetInParents<UI_SkinWindow>()!.RefreshSlots();
     }

@@ -31,6 +31,7 @@ public sealed class UI_TaskWindow : SlideWindow
 
         AudioManager.Ins.PlayGetRewardSfx();
         curSlot.mData.UnlockReward();
+        SaveManager.Ins.SaveSoon();
         RefreshTaskSlot();
         finishPanel.Node.Active = true;
     }

@@ -31,5 +31,6 @@ public sealed class UI_SettingToggles : Component
     {
         AudioManager.Ins.PlayLightClickSfx();
         apply(on);
+        SaveManager.Ins.SaveSoon();
     };
 }

@@ -22,7 +22,11 @@ public sealed class UI_VolumeSlider : Component
         }
     }
 
-    protected override void Created() => slider.Changed += OnAdjustSliderValue;
+    protected override void Created()
+    {
+        slider.Changed += OnAdjustSliderValue;
+        slider.LetGoChanged += _ => SaveManager.Ins.SaveSoon();
+    }
 
     private void OnAdjustSliderValue(float value)
     {
