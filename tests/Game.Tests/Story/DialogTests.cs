@@ -152,6 +152,17 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void TheDialogLeavesTheStageNameAndDifficultyInSight()
+    {
+        using TestBattle battle = Open(Line(1));
+        Bounds panel = ScreenArea.Of(battle.Find("diaglogWindow/panel"));
+        foreach (string label in (string[])["stageNameTmp", "difficultTmp"])
+        {
+            Assert.False(ScreenArea.Cover(panel, ScreenArea.Of(battle.Find(label))), $"the dialog covers {label}");
+        }
+    }
+
+    [Fact]
     public void ANoteIsShownWithItsWriting()
     {
         using TestBattle battle = Open(1003);
