@@ -13,13 +13,18 @@ public sealed class MenuLayoutTests
     public void RibbonsButtonsAndSparksLeaveEachOtherAndTheCaptionsInSight()
     {
         using MenuRun run = MenuRun.InMenu(Save);
-        run.Press("bagBtn", "useBtn", "inventoryWindow/confirmBtn");
+        run.Press("bagBtn", "useBtn");
+        AssertApart(run, "inventoryWindow/confirmPanel/sprout", "inventoryWindow/panel/title");
+        run.Press("inventoryWindow/confirmBtn");
         AssertApart(run, "resultPanel/frame/title", "inventoryWindow/panel/title");
         run.Press("resultPanel/confirmBtn", "inventoryWindow/closeBtn");
 
         run.Press("gashaponBtn", "detailBtn");
         AssertApart(run, "detailPanel/mBtn", "purse");
-        run.Press("detailPanel/mBtn", Ten, Confirm);
+        run.Press("detailPanel/mBtn", Ten);
+        AssertApart(run, "drawCardsWindow/confirmPanel/sprout", "zodiacBanner/title");
+        AssertApart(run, "drawCardsWindow/confirmPanel/sprout", "drawCardsWindow/confirmTmp");
+        run.Press(Confirm);
 
         UI_DrawCardsRewardImg card = run.Find("reveal/firstImg").Get<UI_DrawCardsRewardImg>()!;
         Assert.True(run.RunUntil(() => card.Node.IsActive, 10));
