@@ -101,4 +101,88 @@ public sealed class HudTests
             }
         }
     }
+
+    [Theory]
+    [InlineData(MapType.五路黑夜, 4)]
+    [InlineData(MapType.六路泳池, 5)]
+    [InlineData(MapType.五路屋顶, 4)]
+    public void TheBarsOfTallEnemiesInTheTopLaneStayBelowTheButtons(MapType map, int topLane)
+    {
+        using var battle = new TestBattle(map);
+        SaveManager.Ins.GameData.isShowHealth = true;
+        battle.RunUntilPlay();
+        EnemyType[] tall = [EnemyType.铁桶僵尸, EnemyType.旗帜僵尸, EnemyType.气球僵尸, EnemyType.巨人教授僵尸, EnemyType.撑杆僵尸];
+        Entity[] enemies = [.. tall.Select((type, i) => battle.Spawn(type, column: 9.4f + (0.8f * i), lane: topLane))];
+        battle.Run(0.2f);
+
+        // Clear by a gap that shows, not by a hair's breadth.
+        const float Gap = 0.1f;
+        foreach (string button in (string[])["timeSlowBtn", "cardSortBtn", "timeQuickBtn", "menuBtn"])
+        {
+            Bounds area = ScreenArea.Of(battle.Find(button));
+            area = area with { Min = area.Min - new Vector2(0, Gap) };
+            Assert.All(enemies, enemy => Assert.False(
+                ScreenArea.Cover(ScreenArea.Of(enemy.HPBar.Node), area),
+                $"{enemy.Node.Name}'s bar {ScreenArea.Of(enemy.HPBar.Node)} comes close under {button} {area}"));
+        }
+    }
+
+    [Fact]
+    public void BarsSettleOnACrowdAsWhenEachWasTriedAgainstAllBeforeIt()
+    {
+        (string Crowd, int Count, float Width, float Height, Func<Random, Vector2, Vector2> Size)[] crowds =
+        [
+            ("a dense crowd", 400, 2.7f, 6, (_, size) => size),
+            ("a spread field", 300, 20, 11, (random, size) => size * (0.6f + (0.8f * random.NextSingle()))),
+            ("a pile in one spot", 60, 0.1f, 0.1f, (_, size) => size),
+            ("bars wider than the window", 80, 8, 3, (random, size) => new(random.NextSingle() * 3.5f, size.Y)),
+        ];
+        var stack = new BarStack();
+        foreach ((string crowd, int count, float width, float height, Func<Random, Vector2, Vector2> size) in crowds)
+        {
+            var random = new Random(count);
+            Bounds[] boxes = [.. Enumerable.Range(0, count)
+                .Select(_ => Bounds.Around(
+                    new Vector2(random.NextSingle() * width, random.NextSingle() * height),
+                    size(random, new Vector2(0.9f, 0.28f))))
+                .OrderBy(box => box.Min.X)];
+            Bounds[] homes = [.. boxes];
+            Bounds[] expected = TriedAgainstAllBefore([.. boxes], steps: 3);
+            stack.Settle(boxes, steps: 3);
+            Assert.True(expected.SequenceEqual(boxes), crowd);
+            Assert.Contains(boxes.Zip(homes), pair => pair.First != pair.Second);
+        }
+    }
+
+    // The layout as it was first written: every bar tried against each placed one to its left within the widest bar.
+    private static Bounds[] TriedAgainstAllBefore(Bounds[] bars, int steps)
+    {
+        for (int i = 0; i < bars.Length; i++)
+        {
+            Bounds at = bars[i];
+            for (int step = 1; step <= steps && Covers(i, at); step++)
+            {
+                float down = -at.Size.Y - BarStack.Gap;
+                at = new Bounds(at.Min + new Vector2(0, down), at.Max + new Vector2(0, down));
+            }
+
+            bars[i] = at;
+        }
+
+        return bars;
+
+        bool Covers(int count, in Bounds at)
+        {
+            for (int i = count - 1; i >= 0 && at.Min.X - bars[i].Min.X < BarStack.WidestBar; i--)
+            {
+                Bounds other = bars[i];
+                if (other.Min.X < at.Max.X && at.Min.X < other.Max.X && other.Min.Y < at.Max.Y && at.Min.Y < other.Max.Y)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 }

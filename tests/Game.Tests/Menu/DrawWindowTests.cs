@@ -82,6 +82,21 @@ public class DrawWindowTests
         Assert.Equal($"历史抽取：{count}", restarted.TextOf("drawCountTmp"));
     }
 
+    [Fact]
+    public void ThePrizesPopUpInSilenceOnceTheTerraceSceneIsOver()
+    {
+        using MenuRun run = Open(coins: 990);
+        run.Press(Ten);
+        run.Press(Confirm);
+        Node scene = run.Find("reveal/drawCardsRigAnim");
+        Assert.True(run.RunUntil(() => !scene.IsActive, 10));
+        var heard = new List<string>();
+        run.App.Mixer.Played += source => heard.Add(source.Node.Name);
+
+        Assert.Equal(10, run.TakePrizes().Length);
+        Assert.Equal(["轻击按键音效"], heard.Select(sound => sound[..6]));
+    }
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(5)]

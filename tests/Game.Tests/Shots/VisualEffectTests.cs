@@ -23,7 +23,9 @@ public sealed class VisualEffectTests : IDisposable
         battle.Run(0.3f + Frame);
         Assert.Equal(1, big.Node.Scale.X, 0.01f);
         Assert.Equal(At.Y, big.Position.Y, 0.02f);
-        Assert.InRange(battle.RunUntilGone(big, 3), 2 - (2 * Frame), 2 + Frame);
+        battle.Run(1);
+        Assert.InRange(label.Color.A, 0.7f, 0.8f);
+        Assert.InRange(battle.RunUntilGone(big, 3), 1 - (2 * Frame), 1 + Frame);
         Assert.Equal(At.Y + 1, big.Position.Y, 0.01f);
         Assert.Equal(0, label.Color.A, 0.01f);
     }

@@ -80,28 +80,56 @@ public sealed class DialogTests
     }
 
     [Fact]
-    public void TheFirstStageOpensWithTheStoryWhichIgnoresClicksWhileItSlides()
+    public void TheFirstStageOpensWithTheStoryOnceARunAndUntilItIsWon()
     {
         using MenuRun run = MenuRun.InMenu();
-        GameManager.Ins.curStageData = StageConf.Ins.AllStages.First();
-        LoadSceneManager.Ins.LoadScene(SceneNames.Battle);
-        run.Run(2);
+        EnterTheFirstStage(run);
         Assert.True(run.Find("startText").IsActive);
         Assert.False(run.Find("gameBtnWindow").IsActive);
 
-        for (int i = 0; i < 4; i++)
-        {
-            run.Click(Vector2.Zero);
-            run.Run(1.1f);
-            Assert.False(Window.Node.IsActive);
-        }
-
+        run.Click(Vector2.Zero);
+        run.Run(4.5f);
+        Assert.False(Window.Node.IsActive);
         Assert.Equal([-450, 450, -450, 450], Enumerable.Range(1, 4).Select(page => run.Find($"story{page}").LocalPosition.X));
         Assert.True(run.Find("continueText").IsActive);
         run.Click(Vector2.Zero);
         Assert.True(Window.isDialogPrinting && run.Find("gameBtnWindow").IsActive && !run.Find("backgroundStory").IsActive);
         Assert.Equal(DialogMgr.Ins.GetDialogDataByDialogIndex(1001001)!.dialogDetail, Text.Text);
+
+        // A retry, and a later run once the stage is won, go straight to the dialog.
+        LoadSceneManager.Ins.ReloadCurrentScene();
+        run.Run(1);
+        Assert.True(Window.Node.IsActive && !run.Find("backgroundStory").IsActive);
+        StageMgr.Ins.RaiseProgress(StageBranchType.冒险模式, 2);
+        using MenuRun after = run.Restart();
+        EnterTheFirstStage(after);
+        Assert.True(Window.Node.IsActive && !after.Find("backgroundStory").IsActive);
+        Assert.Empty(after.Errors);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2.6f)]
+    public void AClickWhileThePicturesSlideLeadsOnToTheDialog(float clickedAfter)
+    {
+        using MenuRun run = MenuRun.InMenu();
+        EnterTheFirstStage(run);
+        run.Click(Vector2.Zero);
+        run.Run(clickedAfter);
+        Assert.False(Window.Node.IsActive);
+
+        run.Click(Vector2.Zero);
+        Assert.True(Window.isDialogPrinting && run.Find("gameBtnWindow").IsActive && !run.Find("backgroundStory").IsActive);
+        run.Run(5);
+        Assert.Equal(DialogMgr.Ins.GetDialogDataByDialogIndex(1001001)!.dialogDetail, Text.Text);
         Assert.Empty(run.Errors);
+    }
+
+    private static void EnterTheFirstStage(MenuRun run)
+    {
+        GameManager.Ins.curStageData = StageConf.Ins.AllStages.First();
+        LoadSceneManager.Ins.LoadScene(SceneNames.Battle);
+        run.Run(2);
     }
 
     [Fact]
@@ -121,6 +149,17 @@ public sealed class DialogTests
         battle.Run(0.5f);
 
         Assert.InRange(dimmed / Brightness(shovel), 0, 0.6f);
+    }
+
+    [Fact]
+    public void TheDialogLeavesTheStageNameAndDifficultyInSight()
+    {
+        using TestBattle battle = Open(Line(1));
+        Bounds panel = ScreenArea.Of(battle.Find("diaglogWindow/panel"));
+        foreach (string label in (string[])["stageNameTmp", "difficultTmp"])
+        {
+            Assert.False(ScreenArea.Cover(panel, ScreenArea.Of(battle.Find(label))), $"the dialog covers {label}");
+        }
     }
 
     [Fact]

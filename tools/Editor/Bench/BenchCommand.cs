@@ -17,16 +17,21 @@ internal sealed class BenchCommand : IEditorCommand
     public Command Build()
     {
         var shot = new Option<string>("--shot") { Description = "A PNG file for a picture of the battle." };
-        var command = new Command("bench", "Measures the crowded battle.") { shot };
+        var bare = new Option<bool>("--no-bar-layout")
+        {
+            Description = "Leaves the HP bars where their entities carry them, to weigh what placing them costs.",
+        };
+        var command = new Command("bench", "Measures the crowded battle.") { shot, bare };
         command.SetAction(arguments =>
         {
             ContentStore content = arguments.OpenContent();
             using var window = new GameWindow("bench", 1280, 720, allowOffscreen: true);
             MeasureFirstAppearances(content, window);
             Console.WriteLine(CrowdMix.Measure(content, Crowd));
-            double step = StepMilliseconds(content, Crowd);
-            double growth = StepMilliseconds(content, 4 * Crowd) / step;
-            using var battle = new CrowdedBattle(content, Crowd);
+            bool layout = !arguments.GetValue(bare);
+            double step = StepMilliseconds(content, Crowd, layout);
+            double growth = StepMilliseconds(content, 4 * Crowd, layout) / step;
+            using var battle = new CrowdedBattle(content, Crowd, layout);
             string drawn = MeasureDrawing(battle, window);
             if (arguments.GetValue(shot) is { } file)
             {
@@ -50,9 +55,9 @@ internal sealed class BenchCommand : IEditorCommand
         Console.WriteLine(FirstAppearances.Measure(battle, first => TimeFrame(battle, window, first)));
     }
 
-    private static double StepMilliseconds(ContentStore content, int crowd)
+    private static double StepMilliseconds(ContentStore content, int crowd, bool layout)
     {
-        using var battle = new CrowdedBattle(content, crowd);
+        using var battle = new CrowdedBattle(content, crowd, layout);
         battle.Run(WarmUpSeconds);
         long start = Stopwatch.GetTimestamp();
         battle.Run(SteppedFrames * battle.FrameSeconds);

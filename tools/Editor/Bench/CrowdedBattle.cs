@@ -3,6 +3,7 @@ using Starbloom.Data;
 using Starbloom.Enemies;
 using Starbloom.Plants;
 using Starbloom.Stage;
+using Starbloom.UI;
 
 namespace Starbloom.Editor;
 
@@ -20,7 +21,7 @@ internal sealed class CrowdedBattle : BattleHost
     private readonly EnemyType[] enemyKinds;
     private int spawned;
 
-    public CrowdedBattle(ContentStore content, int crowd)
+    public CrowdedBattle(ContentStore content, int crowd, bool barLayout = true)
         : base(content)
     {
         this.crowd = crowd;
@@ -33,6 +34,7 @@ internal sealed class CrowdedBattle : BattleHost
         StageData stage = PlainStage(MapType.六路泳池);
         stage.plantTypeList = [.. plantKinds.Take(UI_CardList.maxCardNum)];
         Begin(stage);
+        App.Scene.Root.GetAllInChildren<HPBarLayout>().Single().Enabled = barLayout;
         FrameEnded += Refill;
     }
 

@@ -12,6 +12,9 @@ public sealed partial class GameEntry
     private const int LockedCardFrames = 10;
     private const int StoryStageIndex = 1001;
 
+    // The story is told once a run, and only until the first stage is won: a retry goes straight to the dialog.
+    private static readonly PerRun<bool> storyTold = new();
+
     /// <summary>The player has chosen the cards.</summary>
     public void GameReadyToStart()
     {
@@ -23,8 +26,9 @@ public sealed partial class GameEntry
     {
         int dialogIndex = DialogData.OpeningOf(curStageData.stageIndex);
         isHaveDialog = DialogMgr.Ins.GetDialogDataByDialogIndex(dialogIndex) != null;
-        if (isHaveDialog && curStageData.stageIndex == StoryStageIndex)
+        if (isHaveDialog && curStageData.stageIndex == StoryStageIndex && IsStoryToTell())
         {
+            storyTold.Value = true;
             UIManager.Instance.backgroundStory.Open(OpenDialog);
         }
         else if (isHaveDialog)
@@ -39,6 +43,8 @@ public sealed partial class GameEntry
             window.SetUpDialogWindow(dialogIndex, () => GamePrepare(isFinishDialog: true));
         }
     }
+
+    private bool IsStoryToTell() => !storyTold.Value && !curStageData.HasPassed;
 
     private void GamePrepare(bool isFinishDialog)
     {

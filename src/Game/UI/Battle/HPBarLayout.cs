@@ -6,22 +6,18 @@ namespace Starbloom.UI;
 /// </summary>
 public sealed class HPBarLayout : Component
 {
-    // Wider than any bar, so that a bar further left than this cannot touch the one being placed.
-    private const float WidestBar = 2;
-
-    // Between two bars stacked over each other.
-    private const float Gap = 0.04f;
-
     private static readonly Comparison<Placed> FromTheLeft = (a, b) =>
         a.Home.Min.X != b.Home.Min.X ? a.Home.Min.X.CompareTo(b.Home.Min.X) : a.Rank.CompareTo(b.Rank);
 
-    /// <summary>World units from the top of the view down to the lower edge of the card bar and the buttons beside it.</summary>
-    public float hudDepth = 1.4f;
+    /// <summary>World units from the top of the view down to a little below the card bar and the buttons beside it.</summary>
+    public float hudDepth = 1.52f;
 
     /// <summary>How many places below its own a bar may take to keep clear of its neighbours.</summary>
     public int steps = 3;
 
     private readonly List<Placed> bars = [];
+    private readonly BarStack stack = new();
+    private Bounds[] places = [];
     private long arrangedIn = -1;
 
     protected override void Step()
@@ -44,22 +40,25 @@ public sealed class HPBarLayout : Component
 
         float ceiling = Camera.ViewCentre.Y + (Camera.Main?.HalfHeight ?? 0) - hudDepth;
         bars.Sort(FromTheLeft);
+        if (places.Length < bars.Count)
+        {
+            places = new Bounds[Math.Max(bars.Count, 2 * places.Length)];
+        }
+
+        Span<Bounds> settled = places.AsSpan(0, bars.Count);
         for (int i = 0; i < bars.Count; i++)
         {
-            Placed bar = bars[i];
-            Bounds at = Shifted(bar.Home, Math.Min(0, ceiling - bar.Home.Max.Y));
-            for (int step = 1; step <= steps && CoversAPlacedOne(i, at); step++)
-            {
-                at = Shifted(at, -at.Size.Y - Gap);
-            }
+            Bounds home = bars[i].Home;
+            float y = Math.Min(0, ceiling - home.Max.Y);
+            settled[i] = new Bounds(home.Min + new Vector2(0, y), home.Max + new Vector2(0, y));
+        }
 
-            bars[i] = bar with { At = at };
-            bar.Bar.Lower(bar.Home.Max.Y - at.Max.Y);
+        stack.Settle(settled, steps);
+        for (int i = 0; i < bars.Count; i++)
+        {
+            bars[i].Bar.Lower(bars[i].Home.Max.Y - settled[i].Max.Y);
         }
     }
-
-    private static Bounds Shifted(in Bounds bounds, float y) =>
-        new(bounds.Min + new Vector2(0, y), bounds.Max + new Vector2(0, y));
 
     private void Collect<T>(List<T> entities)
         where T : Entity
@@ -68,25 +67,10 @@ public sealed class HPBarLayout : Component
         {
             if (entity.isHPBarExist)
             {
-                Bounds home = entity.HPBar.GoHome();
-                bars.Add(new Placed(entity.HPBar, home, home, bars.Count));
+                bars.Add(new Placed(entity.HPBar, entity.HPBar.GoHome(), bars.Count));
             }
         }
     }
 
-    private bool CoversAPlacedOne(int count, in Bounds at)
-    {
-        for (int i = count - 1; i >= 0 && at.Min.X - bars[i].Home.Min.X < WidestBar; i--)
-        {
-            Bounds other = bars[i].At;
-            if (other.Min.X < at.Max.X && at.Min.X < other.Max.X && other.Min.Y < at.Max.Y && at.Min.Y < other.Max.Y)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private readonly record struct Placed(UI_EntityHPBar Bar, Bounds Home, Bounds At, int Rank);
+    private readonly record struct Placed(UI_EntityHPBar Bar, Bounds Home, int Rank);
 }

@@ -14,6 +14,7 @@ public sealed class UI_EntityHPBar : Component
     private Entity mEntity = null!;
     private Vector2? homeAt;
     private Bounds? footprint;
+    private Matrix3x2 carrierToWorld = Matrix3x2.Identity;
 
     // What the labels say, so that a hit makes new text only for the figure that changed.
     private (int Current, int Max)? shownHP;
@@ -74,8 +75,12 @@ public sealed class UI_EntityHPBar : Component
         Node canvas = mCanvas.Node;
         canvas.LocalPosition = homeAt ??= canvas.LocalPosition;
         Bounds covered = footprint ??= Measure();
-        Vector2 low = canvas.ToWorld(covered.Min);
-        Vector2 high = canvas.ToWorld(covered.Max);
+
+        // One walk up the tree serves both the footprint and the move down that may follow.
+        carrierToWorld = canvas.Parent is { Parent: not null } carrier ? carrier.WorldMatrix : Matrix3x2.Identity;
+        Matrix3x2 toWorld = canvas.LocalMatrix * carrierToWorld;
+        Vector2 low = Vector2.Transform(covered.Min, toWorld);
+        Vector2 high = Vector2.Transform(covered.Max, toWorld);
         return new Bounds(Vector2.Min(low, high), Vector2.Max(low, high));
     }
 
@@ -97,9 +102,9 @@ public sealed class UI_EntityHPBar : Component
     /// <summary>Moves the figures down from where <see cref="GoHome"/> put them, by world units.</summary>
     internal void Lower(float units)
     {
-        if (units > 0)
+        if (units > 0 && Matrix3x2.Invert(carrierToWorld, out Matrix3x2 toCarrier))
         {
-            mCanvas.Node.Y -= units;
+            mCanvas.Node.LocalPosition += Vector2.TransformNormal(new Vector2(0, -units), toCarrier);
         }
     }
 }

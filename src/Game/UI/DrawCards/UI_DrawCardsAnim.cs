@@ -71,7 +71,6 @@ public sealed class UI_DrawCardsAnim : Component, IDrawCardsAnim
         if (slot.IsActive)
         {
             // A window that closes meanwhile stops the tween; the prize must be there when it opens again.
-            AudioManager.Ins.PlayClickStarLightSfx();
             slot.Scale = new Vector2(FirstScale);
             slot.ScaleTo(1, PrizeSeconds).Eased(Ease.OutBack).OnEnd(() => slot.Scale = Vector2.One);
         }

@@ -2,6 +2,7 @@ namespace Starbloom.UI;
 
 /// <summary>
 /// The picture book that opens the adventure: one click slides its four pictures in, another leads on to the dialog.
+/// A click while they slide leads on at once, for a player who would rather not wait.
 /// </summary>
 public sealed class BackgroundStory : Component
 {
@@ -48,8 +49,10 @@ public sealed class BackgroundStory : Component
             startText.Active = false;
             Slide(story1, -PictureX, MoveStory2);
         }
-        else if (isEnd)
+        else
         {
+            StopSequences();
+            Array.ForEach([story1, story2, story3, story4], picture => picture.KillTweens());
             Node.Active = false;
             dialogSystem.Active = true;
             waitToShowObjList.ForEach(waiting => waiting.Active = true);

@@ -23,7 +23,8 @@ public sealed class FlyText : Component
         Position = position;
         Node.Scale = new Vector2(StartScale);
         Node.ScaleTo(1, scaleTime).Eased(Ease.OutBack);
-        myTmp.FadeTo(0, flyTime).Delayed(scaleTime);
+        // Faded slowly at first, so that a number stays readable over grey zombies for most of its rise.
+        myTmp.FadeTo(0, flyTime).Delayed(scaleTime).Eased(Ease.InQuad);
         Node.MoveYTo(position.Y + Rise, flyTime).Delayed(scaleTime).OnComplete(giveBack);
     }
 
