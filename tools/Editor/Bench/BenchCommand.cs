@@ -11,6 +11,7 @@ internal sealed class BenchCommand : IEditorCommand
     private const int Crowd = 100;
     private const float WarmUpSeconds = 90;
     private const int SteppedFrames = 3600;
+    private const int FramesABlock = 150;
     private const int DrawnWarmUpFrames = 600;
     private const int DrawnFrames = 600;
 
@@ -59,9 +60,18 @@ internal sealed class BenchCommand : IEditorCommand
     {
         using var battle = new CrowdedBattle(content, crowd, layout);
         battle.Run(WarmUpSeconds);
-        long start = Stopwatch.GetTimestamp();
-        battle.Run(SteppedFrames * battle.FrameSeconds);
-        double step = MillisecondsSince(start) / SteppedFrames;
+
+        // The median of many short blocks, so that a burst of other work on the machine does not decide the figure.
+        var blocks = new double[SteppedFrames / FramesABlock];
+        for (int i = 0; i < blocks.Length; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            battle.Run(FramesABlock * battle.FrameSeconds);
+            blocks[i] = MillisecondsSince(start) / FramesABlock;
+        }
+
+        Array.Sort(blocks);
+        double step = blocks[blocks.Length / 2];
         Console.WriteLine($"{crowd} enemies: {step:0.000} ms a step");
         return step;
     }
