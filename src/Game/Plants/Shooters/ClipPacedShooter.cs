@@ -12,11 +12,17 @@ public abstract class ClipPacedShooter : ShootPlant
         if (HasTarget())
         {
             anim.SetTrigger(ShootTrigger);
+            EventWhenShootTriggered();
         }
         else
         {
             // A trigger left from the last frame with a target would fire one more shot at nothing.
             anim.ResetTrigger(ShootTrigger);
         }
+    }
+
+    /// <summary>Runs in each frame that sets the shot's trigger, that is in each frame with a target.</summary>
+    protected virtual void EventWhenShootTriggered()
+    {
     }
 }

@@ -44,14 +44,8 @@ public sealed class SagittaArcher : ClipPacedShooter
     }
 
     /// <summary>It draws whenever it has a target; a draw that is still sounding is not started again.</summary>
-    protected override void JudgeShootUpdate()
-    {
-        base.JudgeShootUpdate();
-        if (HasTarget())
-        {
-            AudioManager.Ins.PlayDrawBowSfx();
-        }
-    }
+    /// <summary>It draws whenever it has a target; a draw that is still sounding is not started again.</summary>
+    protected override void EventWhenShootTriggered() => AudioManager.Ins.PlayDrawBowSfx();
 
     protected override void ResetState()
     {
