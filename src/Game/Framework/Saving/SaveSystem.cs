@@ -26,8 +26,7 @@ public static class SaveSystem
     /// <summary>Replaces the file as a whole or, if that fails, leaves it as it was; returns once it is done.</summary>
     public static bool SaveByJson<T>(string saveFileName, T data)
     {
-        QueuedFile file = QueueOf(saveFileName);
-        file.Post(JsonSerializer.Serialize(data, Format));
+        QueuedFile file = SaveInBackground(saveFileName, data);
         bool succeeded = file.Wait();
         file.Report();
         return succeeded;

@@ -68,7 +68,7 @@ public sealed class DialogMgr : Singleton<DialogMgr>
             return null;
         }
 
-        if (next.nextDialogIndex == line.nextDialogIndex)
+        if (next.nextDialogIndex == next.dialogIndex)
         {
             Log.Warning($"存在重复的后续对话编号，即将陷入死循环！当前对话编号为{line.dialogIndex}");
             return null;
