@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using Starbloom.Battle;
 using Starbloom.Desktop;
+using Starbloom.UI;
 
 namespace Starbloom.Editor;
 
@@ -10,7 +11,7 @@ internal sealed class BenchCommand : IEditorCommand
 {
     private const int Crowd = 100;
     private const float WarmUpSeconds = 90;
-    private const int SteppedFrames = 3600;
+    private const int SteppedFrames = 7200;
     private const int FramesABlock = 150;
     private const int DrawnWarmUpFrames = 600;
     private const int DrawnFrames = 600;
@@ -18,21 +19,16 @@ internal sealed class BenchCommand : IEditorCommand
     public Command Build()
     {
         var shot = new Option<string>("--shot") { Description = "A PNG file for a picture of the battle." };
-        var bare = new Option<bool>("--no-bar-layout")
-        {
-            Description = "Leaves the HP bars where their entities carry them, to weigh what placing them costs.",
-        };
-        var command = new Command("bench", "Measures the crowded battle.") { shot, bare };
+        var command = new Command("bench", "Measures the crowded battle.") { shot };
         command.SetAction(arguments =>
         {
             ContentStore content = arguments.OpenContent();
             using var window = new GameWindow("bench", 1280, 720, allowOffscreen: true);
             MeasureFirstAppearances(content, window);
             Console.WriteLine(CrowdMix.Measure(content, Crowd));
-            bool layout = !arguments.GetValue(bare);
-            double step = StepMilliseconds(content, Crowd, layout);
-            double growth = StepMilliseconds(content, 4 * Crowd, layout) / step;
-            using var battle = new CrowdedBattle(content, Crowd, layout);
+            Steps small = StepMilliseconds(content, Crowd);
+            Steps large = StepMilliseconds(content, 4 * Crowd);
+            using var battle = new CrowdedBattle(content, Crowd);
             string drawn = MeasureDrawing(battle, window);
             if (arguments.GetValue(shot) is { } file)
             {
@@ -40,7 +36,9 @@ internal sealed class BenchCommand : IEditorCommand
             }
 
             battle.Errors.Distinct().ToList().ForEach(Console.Error.WriteLine);
-            Console.WriteLine($"realtime={1000 * HeadlessHost.DefaultFrameSeconds / step:0.0} growth={growth:0.00} {drawn}");
+            Console.WriteLine(
+                $"realtime={1000 * HeadlessHost.DefaultFrameSeconds / small.Placed:0.0} growth={large.Placed / small.Placed:0.00}"
+                + $" growth_unplaced={large.Unplaced / small.Unplaced:0.00} {drawn}");
             return battle.Errors.Count == 0 ? 0 : 1;
         });
         return command;
@@ -56,24 +54,38 @@ internal sealed class BenchCommand : IEditorCommand
         Console.WriteLine(FirstAppearances.Measure(battle, first => TimeFrame(battle, window, first)));
     }
 
-    private static double StepMilliseconds(ContentStore content, int crowd, bool layout)
+    /// <summary>
+    /// Times the same battle's steps with the HP bars placed and with them left where their entities carry them, in
+    /// blocks that take turns, so that whatever else the machine does weighs on both alike.
+    /// </summary>
+    private static Steps StepMilliseconds(ContentStore content, int crowd)
     {
-        using var battle = new CrowdedBattle(content, crowd, layout);
+        using var battle = new CrowdedBattle(content, crowd);
+        HPBarLayout layout = battle.BarLayout;
         battle.Run(WarmUpSeconds);
 
         // The median of many short blocks, so that a burst of other work on the machine does not decide the figure.
-        var blocks = new double[SteppedFrames / FramesABlock];
-        for (int i = 0; i < blocks.Length; i++)
+        var placed = new double[SteppedFrames / FramesABlock / 2];
+        var unplaced = new double[placed.Length];
+        for (int i = 0; i < 2 * placed.Length; i++)
         {
+            bool placing = i % 2 == (i / 2) % 2;
+            layout.Enabled = placing;
             long start = Stopwatch.GetTimestamp();
             battle.Run(FramesABlock * battle.FrameSeconds);
-            blocks[i] = MillisecondsSince(start) / FramesABlock;
+            (placing ? placed : unplaced)[i / 2] = MillisecondsSince(start) / FramesABlock;
         }
 
-        Array.Sort(blocks);
-        double step = blocks[blocks.Length / 2];
-        Console.WriteLine($"{crowd} enemies: {step:0.000} ms a step");
-        return step;
+        layout.Enabled = true;
+        var steps = new Steps(Median(placed), Median(unplaced));
+        Console.WriteLine($"{crowd} enemies: {steps.Placed:0.000} ms a step, {steps.Unplaced:0.000} ms with the HP bars unplaced");
+        return steps;
+    }
+
+    private static double Median(double[] values)
+    {
+        Array.Sort(values);
+        return values[values.Length / 2];
     }
 
     private static string MeasureDrawing(CrowdedBattle battle, GameWindow window)
@@ -119,4 +131,6 @@ internal sealed class BenchCommand : IEditorCommand
     }
 
     private static double MillisecondsSince(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+    private readonly record struct Steps(double Placed, double Unplaced);
 }

@@ -21,7 +21,10 @@ internal sealed class CrowdedBattle : BattleHost
     private readonly EnemyType[] enemyKinds;
     private int spawned;
 
-    public CrowdedBattle(ContentStore content, int crowd, bool barLayout = true)
+    /// <summary>What places the HP bars, so that a measure can leave them unplaced.</summary>
+    public HPBarLayout BarLayout { get; }
+
+    public CrowdedBattle(ContentStore content, int crowd)
         : base(content)
     {
         this.crowd = crowd;
@@ -34,7 +37,7 @@ internal sealed class CrowdedBattle : BattleHost
         StageData stage = PlainStage(MapType.六路泳池);
         stage.plantTypeList = [.. plantKinds.Take(UI_CardList.maxCardNum)];
         Begin(stage);
-        App.Scene.Root.GetAllInChildren<HPBarLayout>().Single().Enabled = barLayout;
+        BarLayout = App.Scene.Root.GetAllInChildren<HPBarLayout>().Single();
         FrameEnded += Refill;
     }
 
