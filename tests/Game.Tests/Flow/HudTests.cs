@@ -85,7 +85,7 @@ public sealed class HudTests
         SaveManager.Ins.GameData.isShowHealth = true;
         Entity[] crowd =
         [
-            battle.Spawn(EnemyType.铁桶僵尸, column: 4, lane: 4), battle.Spawn(column: 4.2f, lane: 4), battle.Spawn(column: 4.4f, lane: 4),
+            battle.Spawn(EnemyType.铁桶僵尸, column: 4, lane: 4), battle.Spawn(column: 4.2f, lane: 4), battle.Spawn(column: 4.4f, lane: 4, charmed: true),
             battle.Spawn(column: 7, lane: 2), battle.Spawn(column: 7, lane: 2), battle.Plant(PlantType.平方射手, column: 7, lane: 2),
         ];
         battle.Run(1);

@@ -12,7 +12,7 @@ internal sealed class BenchCommand : IEditorCommand
     private const int Crowd = 100;
     private const float WarmUpSeconds = 90;
     private const int SteppedFrames = 7200;
-    private const int FramesABlock = 150;
+    private const int FramesABlock = 10;
     private const int DrawnWarmUpFrames = 600;
     private const int DrawnFrames = 600;
 
@@ -64,7 +64,8 @@ internal sealed class BenchCommand : IEditorCommand
         HPBarLayout layout = battle.BarLayout;
         battle.Run(WarmUpSeconds);
 
-        // The median of many short blocks, so that a burst of other work on the machine does not decide the figure.
+        // The median of many short blocks, so that a burst of other work on the machine does not decide the figure; blocks
+        // this short let the two halves meet the machine in nearly the same state.
         var placed = new double[SteppedFrames / FramesABlock / 2];
         var unplaced = new double[placed.Length];
         for (int i = 0; i < 2 * placed.Length; i++)

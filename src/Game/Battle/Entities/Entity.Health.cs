@@ -179,5 +179,5 @@ public abstract partial class Entity
     }
 
     /// <summary>Mirrors the bar back on a mirrored entity.</summary>
-    protected void KeepHPBarReadable() => hPBar?.Node.Mirrored = Node.Mirrored;
+    protected void KeepHPBarReadable() => hPBar?.FaceAs(Node.Mirrored);
 }

@@ -6,9 +6,6 @@ namespace Starbloom.UI;
 /// </summary>
 public sealed class HPBarLayout : Component
 {
-    private static readonly Comparison<Placed> FromTheLeft = (a, b) =>
-        a.Home.Min.X != b.Home.Min.X ? a.Home.Min.X.CompareTo(b.Home.Min.X) : a.Rank.CompareTo(b.Rank);
-
     /// <summary>World units from the top of the view down to a little below the card bar and the buttons beside it.</summary>
     public float hudDepth = 1.52f;
 
@@ -18,7 +15,12 @@ public sealed class HPBarLayout : Component
     private readonly List<Placed> bars = [];
     private readonly BarStack stack = new();
     private Bounds[] places = [];
+    private long[] order = [];
     private long arrangedIn = -1;
+
+    // The world matrix of the last parent an entity was found under: most stand under the same one.
+    private Node? lastAbove;
+    private Matrix3x2 aboveToWorld;
 
     protected override void Step()
     {
@@ -30,6 +32,7 @@ public sealed class HPBarLayout : Component
 
         arrangedIn = App.Current.FrameCount;
         bars.Clear();
+        lastAbove = null;
         Collect(PlantManager.Instance.plantList);
         Collect(EnemyManager.Instance.enemyList);
         Collect(EnemyManager.Instance.charmEnemyList);
@@ -39,16 +42,24 @@ public sealed class HPBarLayout : Component
         }
 
         float ceiling = Camera.ViewCentre.Y + (Camera.Main?.HalfHeight ?? 0) - hudDepth;
-        bars.Sort(FromTheLeft);
         if (places.Length < bars.Count)
         {
             places = new Bounds[Math.Max(bars.Count, 2 * places.Length)];
+            order = new long[places.Length];
         }
 
+        // From the left, and in the order collected where two bars start at the same x.
+        Span<long> keys = order.AsSpan(0, bars.Count);
+        for (int i = 0; i < bars.Count; i++)
+        {
+            keys[i] = ((long)Ordered(bars[i].Home.Min.X) << 32) | (uint)i;
+        }
+
+        keys.Sort();
         Span<Bounds> settled = places.AsSpan(0, bars.Count);
         for (int i = 0; i < bars.Count; i++)
         {
-            Bounds home = bars[i].Home;
+            Bounds home = bars[(int)keys[i]].Home;
             float y = Math.Min(0, ceiling - home.Max.Y);
             settled[i] = new Bounds(home.Min + new Vector2(0, y), home.Max + new Vector2(0, y));
         }
@@ -56,8 +67,16 @@ public sealed class HPBarLayout : Component
         stack.Settle(settled, steps);
         for (int i = 0; i < bars.Count; i++)
         {
-            bars[i].Bar.Lower(bars[i].Home.Max.Y - settled[i].Max.Y);
+            Placed bar = bars[(int)keys[i]];
+            bar.Bar.Lower(bar.Home.Max.Y - settled[i].Max.Y);
         }
+    }
+
+    // A whole number in the same order as the coordinate; minus zero counts as zero.
+    private static int Ordered(float x)
+    {
+        int bits = BitConverter.SingleToInt32Bits(x + 0f);
+        return bits ^ ((bits >> 31) & int.MaxValue);
     }
 
     private void Collect<T>(List<T> entities)
@@ -67,10 +86,17 @@ public sealed class HPBarLayout : Component
         {
             if (entity.isHPBarExist)
             {
-                bars.Add(new Placed(entity.HPBar, entity.HPBar.GoHome(), bars.Count));
+                Node? above = entity.Node.Parent;
+                if (above != lastAbove)
+                {
+                    lastAbove = above;
+                    aboveToWorld = above is { Parent: not null } ? above.WorldMatrix : Matrix3x2.Identity;
+                }
+
+                bars.Add(new Placed(entity.HPBar, entity.HPBar.FindHome(aboveToWorld)));
             }
         }
     }
 
-    private readonly record struct Placed(UI_EntityHPBar Bar, Bounds Home, int Rank);
+    private readonly record struct Placed(UI_EntityHPBar Bar, Bounds Home);
 }

@@ -12,8 +12,17 @@ public sealed class UI_EntityHPBar : Component
     [Bind] private Label shieldTmp = null!;
     [Bind] private Label? armorTmp = null;
     private Entity mEntity = null!;
+    private Node? canvasNode;
     private Vector2? homeAt;
     private Bounds? footprint;
+
+    // Where the figures were last put on the bar's own node, so that a bar that stays where it was is not touched.
+    private Vector2? canvasAt;
+
+    // The canvas at home on the bar's own node, and that node on its entity: neither moves while the bar is carried, so
+    // each frame only the entity's own place needs working out.
+    private Matrix3x2? canvasToCarrier;
+    private Matrix3x2? carrierToEntity;
     private Matrix3x2 carrierToWorld = Matrix3x2.Identity;
 
     // What the labels say, so that a hit makes new text only for the figure that changed.
@@ -25,7 +34,15 @@ public sealed class UI_EntityHPBar : Component
     {
         mEntity = entity;
         mCanvas.Order = entity.GetMinSrSortingOrder();
+        (canvasAt, canvasToCarrier, carrierToEntity) = (null, null, null);
         RefreshBar();
+    }
+
+    /// <summary>Mirrors the bar as its entity is mirrored, which reads the right way round again.</summary>
+    internal void FaceAs(bool mirrored)
+    {
+        Node.Mirrored = mirrored;
+        carrierToEntity = null;
     }
 
     public void RefreshBar()
@@ -69,16 +86,31 @@ public sealed class UI_EntityHPBar : Component
 
     public void SelfDestroy() => PoolManager.Ins.PushObj(Node);
 
-    /// <summary>Puts the figures back where the template has them, and tells what they then cover in the world.</summary>
-    internal Bounds GoHome()
+    /// <summary>
+    /// Tells what the figures cover in the world where the template has them. <paramref name="aboveEntity"/> is the
+    /// world matrix of the entity's parent, which many bars share.
+    /// </summary>
+    internal Bounds FindHome(in Matrix3x2 aboveEntity)
     {
-        Node canvas = mCanvas.Node;
-        canvas.LocalPosition = homeAt ??= canvas.LocalPosition;
-        Bounds covered = footprint ??= Measure();
+        if (canvasToCarrier is not { } canvasOnCarrier)
+        {
+            Node canvas = canvasNode ??= mCanvas.Node;
+            homeAt ??= canvas.LocalPosition;
+            canvas.LocalPosition = homeAt.Value;
+            canvasAt = homeAt;
+            canvasOnCarrier = (canvasToCarrier = canvas.LocalMatrix).Value;
+        }
 
-        // One walk up the tree serves both the footprint and the move down that may follow.
-        carrierToWorld = canvas.Parent is { Parent: not null } carrier ? carrier.WorldMatrix : Matrix3x2.Identity;
-        Matrix3x2 toWorld = canvas.LocalMatrix * carrierToWorld;
+        if (carrierToEntity == null && Node.Parent == mEntity.Node)
+        {
+            carrierToEntity = Node.LocalMatrix;
+        }
+
+        // Worked out once here for the footprint and for the move down that may follow.
+        carrierToWorld = carrierToEntity is { } onEntity ? onEntity * mEntity.Node.LocalMatrix * aboveEntity
+            : Node.Parent != null ? Node.WorldMatrix : Matrix3x2.Identity;
+        Bounds covered = footprint ??= Measure();
+        Matrix3x2 toWorld = canvasOnCarrier * carrierToWorld;
         Vector2 low = Vector2.Transform(covered.Min, toWorld);
         Vector2 high = Vector2.Transform(covered.Max, toWorld);
         return new Bounds(Vector2.Min(low, high), Vector2.Max(low, high));
@@ -99,12 +131,19 @@ public sealed class UI_EntityHPBar : Component
         return covered;
     }
 
-    /// <summary>Moves the figures down from where <see cref="GoHome"/> put them, by world units.</summary>
+    /// <summary>Puts the figures where <see cref="FindHome"/> found them, or lower by world units.</summary>
     internal void Lower(float units)
     {
+        Vector2 at = homeAt ?? Vector2.Zero;
         if (units > 0 && Matrix3x2.Invert(carrierToWorld, out Matrix3x2 toCarrier))
         {
-            mCanvas.Node.LocalPosition += Vector2.TransformNormal(new Vector2(0, -units), toCarrier);
+            at += Vector2.TransformNormal(new Vector2(0, -units), toCarrier);
+        }
+
+        if (canvasAt != at)
+        {
+            canvasNode!.LocalPosition = at;
+            canvasAt = at;
         }
     }
 }
