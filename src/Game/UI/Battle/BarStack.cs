@@ -17,10 +17,11 @@ public sealed class BarStack
 
     private int[] firstInBucket = [];
     private int[] nextInBucket = [];
-    private int[] boxOfEntry = [];
+    private Bounds[] boxOfEntry = [];
     private int entries;
     private Vector2 origin;
     private Vector2 bucket;
+    private Vector2 perUnit;
     private int columns;
     private int rows;
 
@@ -40,14 +41,14 @@ public sealed class BarStack
         for (int i = 0; i < boxes.Length; i++)
         {
             Bounds at = boxes[i];
-            for (int step = 1; step <= steps && CoversASettledOne(boxes, at); step++)
+            for (int step = 1; step <= steps && CoversASettledOne(at); step++)
             {
                 float down = -at.Size.Y - Gap;
                 at = new Bounds(at.Min + new Vector2(0, down), at.Max + new Vector2(0, down));
             }
 
             boxes[i] = at;
-            File(i, at);
+            File(at);
         }
     }
 
@@ -74,6 +75,7 @@ public sealed class BarStack
         }
 
         origin = low;
+        perUnit = Vector2.One / bucket;
         columns = Math.Clamp((int)(span.X / bucket.X) + 1, 1, BucketsPerBox * boxes.Length);
         rows = Math.Clamp((int)(span.Y / bucket.Y) + 1, 1, BucketsPerBox * boxes.Length);
         int buckets = columns * rows;
@@ -86,7 +88,7 @@ public sealed class BarStack
         entries = 0;
     }
 
-    private bool CoversASettledOne(ReadOnlySpan<Bounds> boxes, in Bounds at)
+    private bool CoversASettledOne(in Bounds at)
     {
         (int left, int right, int bottom, int top) = BucketsUnder(at);
         for (int row = bottom; row <= top; row++)
@@ -95,7 +97,7 @@ public sealed class BarStack
             {
                 for (int entry = firstInBucket[(row * columns) + column]; entry >= 0; entry = nextInBucket[entry])
                 {
-                    Bounds other = boxes[boxOfEntry[entry]];
+                    ref readonly Bounds other = ref boxOfEntry[entry];
                     if (at.Min.X - other.Min.X < WidestBar && other.Min.X < at.Max.X && at.Min.X < other.Max.X
                         && other.Min.Y < at.Max.Y && at.Min.Y < other.Max.Y)
                     {
@@ -108,7 +110,7 @@ public sealed class BarStack
         return false;
     }
 
-    private void File(int box, in Bounds at)
+    private void File(in Bounds at)
     {
         (int left, int right, int bottom, int top) = BucketsUnder(at);
         int needed = entries + ((right - left + 1) * (top - bottom + 1));
@@ -124,7 +126,7 @@ public sealed class BarStack
             {
                 int index = (row * columns) + column;
                 nextInBucket[entries] = firstInBucket[index];
-                boxOfEntry[entries] = box;
+                boxOfEntry[entries] = at;
                 firstInBucket[index] = entries++;
             }
         }
@@ -134,7 +136,7 @@ public sealed class BarStack
     private (int Left, int Right, int Bottom, int Top) BucketsUnder(in Bounds box) =>
         (Column(box.Min.X), Column(box.Max.X), Row(box.Min.Y), Row(box.Max.Y));
 
-    private int Column(float x) => Math.Clamp((int)MathF.Floor((x - origin.X) / bucket.X), 0, columns - 1);
+    private int Column(float x) => Math.Clamp((int)MathF.Floor((x - origin.X) * perUnit.X), 0, columns - 1);
 
-    private int Row(float y) => Math.Clamp((int)MathF.Floor((y - origin.Y) / bucket.Y), 0, rows - 1);
+    private int Row(float y) => Math.Clamp((int)MathF.Floor((y - origin.Y) * perUnit.Y), 0, rows - 1);
 }
