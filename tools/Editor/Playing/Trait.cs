@@ -34,8 +34,8 @@ internal sealed record Trait(Role Role, float Power = 0, float Reach = Trait.Who
         PlantType.魔法天蝎 or PlantType.绿宝石水花 or PlantType.任性的米米 or PlantType.天秤炎射手 => Shoots(28),
         PlantType.双发仙王 => Shoots(36),
         PlantType.空间鳄梨 or PlantType.神射手 or PlantType.雷棘天蝎 or PlantType.炎帝天秤 => Shoots(42),
-        PlantType.时钟玉米 or PlantType.天鹰西瓜 => Throws(ThrownASecond(kind)),
-        PlantType.蛇夫卷心菜 or PlantType.蛇夫卷心菜_防守型 or PlantType.蛇夫卷心菜_生产型 or PlantType.蛇夫卷心菜_疗愈型 => Throws(ThrownASecond(kind)),
+        PlantType.时钟玉米 or PlantType.天鹰西瓜 or PlantType.蛇夫卷心菜 or PlantType.蛇夫卷心菜_防守型 or PlantType.蛇夫卷心菜_生产型
+            or PlantType.蛇夫卷心菜_疗愈型 => Throws(ThrownASecond(kind)),
         PlantType.蛇夫卷心菜_攻城型 => Throws(ThrownASecond(kind, SiegeCabbagesAThrow)),
 
         // It throws nothing while young, for its first 90 s: a card is reckoned at half of what it throws when grown.

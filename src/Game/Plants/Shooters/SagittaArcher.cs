@@ -44,7 +44,6 @@ public sealed class SagittaArcher : ClipPacedShooter
     }
 
     /// <summary>It draws whenever it has a target; a draw that is still sounding is not started again.</summary>
-    /// <summary>It draws whenever it has a target; a draw that is still sounding is not started again.</summary>
     protected override void EventWhenShootTriggered() => AudioManager.Ins.PlayDrawBowSfx();
 
     protected override void ResetState()
