@@ -26,10 +26,8 @@ public static class SaveSystem
     /// <summary>Replaces the file as a whole or, if that fails, leaves it as it was; returns once it is done.</summary>
     public static bool SaveByJson<T>(string saveFileName, T data)
     {
-        QueuedFile file = SaveInBackground(saveFileName, data);
-        bool succeeded = file.Wait();
-        file.Report();
-        return succeeded;
+        SaveInBackground(saveFileName, data);
+        return AwaitWrites(saveFileName);
     }
 
     /// <summary>
@@ -43,12 +41,16 @@ public static class SaveSystem
         return file;
     }
 
-    /// <summary>Returns once every write of the file that was asked for is done, and logs what went wrong.</summary>
-    public static void AwaitWrites(string saveFileName)
+    /// <summary>
+    /// Returns once every write of the file that was asked for is done, and logs what went wrong; true if the last one
+    /// written is on the disk.
+    /// </summary>
+    public static bool AwaitWrites(string saveFileName)
     {
         QueuedFile file = QueueOf(saveFileName);
-        file.Wait();
+        bool succeeded = file.Wait();
         file.Report();
+        return succeeded;
     }
 
     /// <summary>The record, or null if the file is missing, unreadable or not such a record.</summary>
