@@ -12,16 +12,20 @@ public sealed class LogFile : IDisposable
     private readonly Lock writing = new();
     private StreamWriter? writer;
 
-    public LogFile(string folder) => Attempt(() =>
+    public LogFile(string folder)
+        : this(folder, FileName, PreviousFileName)
+    {
+    }
+
+    /// <summary>A log of that name, which keeps the one before it under the previous name or, without one, replaces it.</summary>
+    public LogFile(string folder, string fileName, string? previousFileName) => Attempt(() =>
     {
         Directory.CreateDirectory(folder);
-        string path = Path.Combine(folder, FileName);
+        string path = Path.Combine(folder, fileName);
 
         // A previous log that cannot be moved is written on, not over.
-        writer = new StreamWriter(path, append: !KeepPrevious(path, Path.Combine(folder, PreviousFileName)))
-        {
-            AutoFlush = true,
-        };
+        bool isKept = previousFileName == null || KeepPrevious(path, Path.Combine(folder, previousFileName));
+        writer = new StreamWriter(path, append: !isKept) { AutoFlush = true };
     });
 
     public void Write(LogLevel level, string message)

@@ -12,6 +12,14 @@ internal sealed class DeleteSaveCommand : IEditorCommand
         var command = new Command("delete-save", "Deletes the save file.") { Aliases = { "删除游戏数据" } };
         command.SetAction(arguments =>
         {
+            // A running game would write its save again; a copy that finds the folder held says so and changes nothing.
+            using FolderHold? hold = FolderHold.Take(DataFolder.Path);
+            if (hold == null)
+            {
+                Console.WriteLine("deleted=0");
+                return 1;
+            }
+
             ContentStore content = arguments.OpenContent();
             using var host = new HeadlessHost(content, dataFolder: DataFolder.Path);
             bool existed = File.Exists(SaveSystem.PathOf(SaveManager.saveDataName));

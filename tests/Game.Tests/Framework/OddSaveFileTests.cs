@@ -18,7 +18,7 @@ public sealed class OddSaveFileTests : IDisposable
 
     private string Aside => SavePath + ".unreadable-1";
 
-    private string DraftPath => SavePath + ".tmp";
+    private string DraftPath => AtomicFile.DraftOf(SavePath);
 
     [Theory]
     [InlineData("huge", "超过上限")]

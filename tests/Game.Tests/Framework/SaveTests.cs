@@ -140,7 +140,8 @@ public class SaveTests
         // is beyond it.
         const string Old = """{"starCoinPoint":5}""";
         const int LongestPath = 4095;
-        int depth = LongestPath + 1 - ".tmp".Length - 1 - SaveManager.saveDataName.Length;
+        int draftEnding = AtomicFile.DraftOf(SaveManager.saveDataName).Length - SaveManager.saveDataName.Length;
+        int depth = LongestPath + 1 - draftEnding - 1 - SaveManager.saveDataName.Length;
         string root = Directory.CreateTempSubdirectory().FullName;
         string folder = root;
         while (depth - folder.Length > 201)
@@ -173,13 +174,36 @@ public class SaveTests
     {
         using var killed = new MenuRun("""{"starCoinPoint":5}""");
         string draft = """{"starCoinPoint":6,"versionTxt":""" + new string(' ', 20_000) + '"';
-        File.WriteAllText(killed.SavePath + ".tmp", draft[..written]);
+        File.WriteAllText(AtomicFile.DraftOf(killed.SavePath), draft[..written]);
         using var next = new MenuRun(dataFolder: killed.DataFolder);
         next.App.Quit();
 
         Assert.Equal(5, SaveSystem.LoadFromJson<GameData>(SaveManager.saveDataName)!.starCoinPoint);
         Assert.Equal([next.SavePath], Directory.GetFiles(next.DataFolder));
         Assert.Empty(next.Errors);
+    }
+
+    [Fact]
+    public void AWriteLeavesTheDraftsOfOtherCopiesAloneAndTheCopyThatHoldsTheFolderClearsThem()
+    {
+        using var run = new MenuRun("""{"starCoinPoint":5}""");
+        string[] drafts = [run.SavePath + ".1.tmp", run.SavePath + ".tmp"];
+        string[] others = [run.SavePath + ".1.tmp.unreadable-1", run.SavePath + ".x.tmp", run.SavePath + ".12"];
+        drafts.Concat(others).ToList().ForEach(path => File.WriteAllText(path, "{}"));
+        Directory.CreateDirectory(run.SavePath + ".2.tmp");
+
+        CoinManager.Ins.AddStarCoin(1);
+        run.App.Quit();
+        Assert.All(drafts, draft => Assert.Equal("{}", File.ReadAllText(draft)));
+
+        using (FolderHold hold = FolderHold.Take(run.DataFolder)!)
+        {
+            Assert.Empty(hold.ClearLeftDrafts(SaveManager.saveDataName));
+        }
+
+        string[] kept = [run.SavePath, run.SavePath + ".2.tmp", Path.Combine(run.DataFolder, FolderHold.LockFileName), .. others];
+        Assert.Equal(kept.Order(StringComparer.Ordinal), Directory.GetFileSystemEntries(run.DataFolder).Order(StringComparer.Ordinal));
+        Assert.Equal(6, SaveSystem.LoadFromJson<GameData>(SaveManager.saveDataName)!.starCoinPoint);
     }
 
     [Fact]
@@ -212,6 +236,7 @@ public class SaveTests
         run.App.Pause(false);
         Assert.False(File.Exists(run.SavePath));
         run.App.Pause(true);
+        SaveSystem.AwaitWrites(SaveManager.saveDataName);
         Assert.True(File.Exists(run.SavePath));
     }
 

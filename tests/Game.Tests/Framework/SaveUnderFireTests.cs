@@ -26,10 +26,10 @@ public class SaveUnderFireTests
                 int acknowledged = 0;
                 for (int kill = 0; kill < Kills / Folders; kill++)
                 {
-                    (int loaded, int lastSaved) = KillWhileSaving(folder, dice.Next(0, 4), inDraft: kill % 2 == 0);
+                    (int loaded, int lastSaved, bool isDraftLeft) = KillWhileSaving(folder, dice.Next(0, 4), inDraft: kill % 2 == 0);
                     Assert.InRange(loaded, acknowledged, acknowledged + 1);
                     acknowledged = lastSaved;
-                    Interlocked.Add(ref draftsLeft, File.Exists(Draft(folder)) ? 1 : 0);
+                    Interlocked.Add(ref draftsLeft, isDraftLeft ? 1 : 0);
                 }
 
                 string[] lastRun = Run([.. SaveWriter.Command(folder), "0"]);
@@ -84,13 +84,15 @@ public class SaveUnderFireTests
     }
 
     /// <summary>
-    /// What the writer loaded and what it last said it had saved, killed some saves after its first. It is frozen before
+    /// What the writer loaded, what it last said it had saved and whether it left its draft, killed some saves after its
+    /// first. It is frozen before
     /// it dies, so that the test sees where it stands: a kill meant for a draft lets it go on until a frozen writer has one,
     /// however fast or busy the machine is.
     /// </summary>
-    private static (int Loaded, int LastSaved) KillWhileSaving(string folder, int furtherSaves, bool inDraft)
+    private static (int Loaded, int LastSaved, bool IsDraftLeft) KillWhileSaving(string folder, int furtherSaves, bool inDraft)
     {
         using Process writer = Start([.. SaveWriter.Command(folder), SaveWriter.Forever]);
+        string draft = Draft(folder, writer.Id);
         Task<string> errors = writer.StandardError.ReadToEndAsync();
         var lines = new ConcurrentQueue<string>();
         var reading = new Thread(() =>
@@ -103,15 +105,15 @@ public class SaveUnderFireTests
         reading.Start();
         try
         {
-            // Once the first save is through, any draft is this writer's own, and the writer does nothing but save.
+            // Once the first save is through, the writer does nothing but save.
             Await(() => lines.Count > 1 + furtherSaves);
             Freeze();
-            for (int misses = 0; inDraft && !File.Exists(Draft(folder)); misses++)
+            for (int misses = 0; inDraft && !File.Exists(draft); misses++)
             {
                 Assert.True(misses < 1000, "The writer was never caught between a draft and its renaming");
                 int seen = lines.Count;
                 Assert.Equal(0, Signal(writer.Id, Continue));
-                Await(() => File.Exists(Draft(folder)) || lines.Count > seen + 1);
+                Await(() => File.Exists(draft) || lines.Count > seen + 1);
                 Freeze();
             }
         }
@@ -124,7 +126,7 @@ public class SaveUnderFireTests
 
         string[] saves = [.. lines.Skip(1)];
         Assert.All(saves, line => Assert.StartsWith("saved ", line));
-        return (Figure(lines.First()), Figure(saves[^1]));
+        return (Figure(lines.First()), Figure(saves[^1]), File.Exists(draft));
 
         // Returns once the writer stands still, also when a flush to the disk keeps it busy for a while.
         void Freeze()
@@ -152,7 +154,8 @@ public class SaveUnderFireTests
     [DllImport("libc", EntryPoint = "kill")]
     private static extern int Signal(int process, int signal);
 
-    private static string Draft(string folder) => Path.Combine(folder, SaveManager.saveDataName + ".tmp");
+    /// <summary>The draft of the writer of that process number.</summary>
+    private static string Draft(string folder, int process) => Path.Combine(folder, $"{SaveManager.saveDataName}.{process}.tmp");
 
     private static int Figure(string line) => int.Parse(line.Split(' ')[1]);
 

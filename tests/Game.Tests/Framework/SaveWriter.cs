@@ -15,9 +15,15 @@ public static class SaveWriter
             return ChangingPlayer.Run(playerFolder, change);
         }
 
+        if (args is [string copyFolder, RunningCopy.Verb])
+        {
+            return RunningCopy.Run(copyFolder);
+        }
+
         if (args is not [string folder, string times])
         {
-            Console.Error.WriteLine($"usage: <data folder> <saves|forever>, or <data folder> {ChangingPlayer.Verb} <change>");
+            Console.Error.WriteLine(
+                $"usage: <data folder> <saves|forever>, <data folder> {ChangingPlayer.Verb} <change>, or <data folder> {RunningCopy.Verb}");
             return 2;
         }
 

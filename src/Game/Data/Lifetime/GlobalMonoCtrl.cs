@@ -2,7 +2,8 @@ namespace Starbloom.Data;
 
 /// <summary>
 /// The app object: placed in the title scene, it outlives it and loads and saves the game: when the app goes to the
-/// background, when it quits and, in the background, after each change the player would hate to lose.
+/// background, when it quits and after each change the player would hate to lose. Only quitting waits for the disk,
+/// and only for a while.
 /// </summary>
 public sealed class GlobalMonoCtrl : SingletonMono<GlobalMonoCtrl>
 {
@@ -25,7 +26,7 @@ public sealed class GlobalMonoCtrl : SingletonMono<GlobalMonoCtrl>
     {
         if (paused)
         {
-            SaveManager.Ins.SaveGame();
+            SaveManager.Ins.SaveInBackground();
         }
     }
 

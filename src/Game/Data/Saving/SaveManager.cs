@@ -5,6 +5,9 @@ public sealed class SaveManager : Singleton<SaveManager>
 {
     public const string saveDataName = "ZorudidirorivEzid.dat";
 
+    /// <summary>How long quitting waits for the last write; a disk that takes longer must not keep the game open.</summary>
+    public static readonly TimeSpan QuitWait = TimeSpan.FromSeconds(10);
+
     private GameData? gameData;
     private List<ISaveInterface> saveInterfaceList = [];
 
@@ -23,7 +26,7 @@ public sealed class SaveManager : Singleton<SaveManager>
         saveInterfaceList = FindAllSaveInterfaces();
         LoadGame();
         QueuedFile file = QueuedFile.For(SaveSystem.PathOf(saveDataName));
-        App.Current.AddFinisher(() => file.Wait());
+        App.Current.AddFinisher(() => file.Wait(QuitWait));
     }
 
     /// <summary>Replaces the record by a default one; the managers are not told.</summary>
@@ -44,14 +47,16 @@ public sealed class SaveManager : Singleton<SaveManager>
         mayOverwrite = isFileSafe;
     }
 
-    /// <summary>Saves now and returns once the file is written.</summary>
+    /// <summary>
+    /// Saves now and returns once the file is written, or after <see cref="QuitWait"/> at most, having logged that the
+    /// write did not finish. The game saves so when it quits.
+    /// </summary>
     public void SaveGame()
     {
-        isChangeUnsaved = false;
-        if (mayOverwrite)
+        SaveInBackground();
+        if (SaveSystem.AwaitWrites(saveDataName, QuitWait) != WriteOutcome.Unfinished)
         {
-            saveInterfaceList.ForEach(participant => participant.SaveData(GameData));
-            SaveSystem.SaveByJson(saveDataName, GameData);
+            writing = null;
         }
     }
 
@@ -67,17 +72,29 @@ public sealed class SaveManager : Singleton<SaveManager>
     /// </summary>
     public void SaveChanges()
     {
-        if (isChangeUnsaved && mayOverwrite)
+        if (isChangeUnsaved)
         {
-            isChangeUnsaved = false;
-            saveInterfaceList.ForEach(participant => participant.SaveData(GameData));
-            writing = SaveSystem.SaveInBackground(saveDataName, GameData);
+            SaveInBackground();
         }
 
         if (writing?.IsBusy == false)
         {
             writing.Report();
             writing = null;
+        }
+    }
+
+    /// <summary>
+    /// Takes the record now and writes it on another thread; what went wrong is logged at a step once the write is done.
+    /// The game saves so when it goes to the background, where its frames may stop until it comes back.
+    /// </summary>
+    public void SaveInBackground()
+    {
+        isChangeUnsaved = false;
+        if (mayOverwrite)
+        {
+            saveInterfaceList.ForEach(participant => participant.SaveData(GameData));
+            writing = SaveSystem.SaveInBackground(saveDataName, GameData);
         }
     }
 

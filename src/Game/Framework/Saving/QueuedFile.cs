@@ -11,23 +11,37 @@ public sealed class QueuedFile
     private static readonly Dictionary<string, QueuedFile> Files = [];
 
     private readonly string path;
+    private readonly WriteText write;
     private readonly object gate = new();
     private readonly List<(LogLevel Level, string Message)> news = [];
     private string? waiting;
     private bool isWriting;
     private bool lastSucceeded = true;
 
-    private QueuedFile(string path) => this.path = path;
+    private QueuedFile(string path, WriteText write)
+    {
+        this.path = path;
+        this.write = write;
+    }
+
+    /// <summary>How a text reaches the file; the warning is told what stood in its way.</summary>
+    internal delegate void WriteText(string path, string text, Action<string> warn);
 
     /// <summary>The one queue of the file, shared by every run of the app in the process.</summary>
-    public static QueuedFile For(string path)
+    public static QueuedFile For(string path) => For(path, AtomicFile.Write);
+
+    /// <summary>
+    /// The one queue of the file; the first to ask for it decides how its texts are written, which lets a test stand a
+    /// slow or stuck disk in for the real one.
+    /// </summary>
+    internal static QueuedFile For(string path, WriteText write)
     {
         string fullPath = Path.GetFullPath(path);
         lock (Files)
         {
             if (!Files.TryGetValue(fullPath, out QueuedFile? file))
             {
-                Files[fullPath] = file = new QueuedFile(fullPath);
+                Files[fullPath] = file = new QueuedFile(fullPath, write);
             }
 
             return file;
@@ -49,16 +63,32 @@ public sealed class QueuedFile
     }
 
     /// <summary>Returns once every text given is written, or failed; true if the last one written is on the disk.</summary>
-    public bool Wait()
+    public bool Wait() => Wait(Timeout.InfiniteTimeSpan) == WriteOutcome.Landed;
+
+    /// <summary>Waits at most that long for every text given to be written, or to fail.</summary>
+    public WriteOutcome Wait(TimeSpan limit)
     {
+        long deadline = Environment.TickCount64 + (long)limit.TotalMilliseconds;
         lock (gate)
         {
             while (isWriting)
             {
-                Monitor.Wait(gate);
+                if (limit == Timeout.InfiniteTimeSpan)
+                {
+                    Monitor.Wait(gate);
+                    continue;
+                }
+
+                long left = deadline - Environment.TickCount64;
+                if (left <= 0)
+                {
+                    return WriteOutcome.Unfinished;
+                }
+
+                Monitor.Wait(gate, TimeSpan.FromMilliseconds(left));
             }
 
-            return lastSucceeded;
+            return lastSucceeded ? WriteOutcome.Landed : WriteOutcome.Failed;
         }
     }
 
@@ -91,7 +121,7 @@ public sealed class QueuedFile
             bool succeeded = false;
             try
             {
-                AtomicFile.Write(path, text, warning => Tell(LogLevel.Warning, warning));
+                write(path, text, warning => Tell(LogLevel.Warning, warning));
                 succeeded = true;
             }
             catch (Exception error)
@@ -130,4 +160,17 @@ public sealed class QueuedFile
             news.Add((level, message));
         }
     }
+}
+
+/// <summary>How a wait for a file's writes ended.</summary>
+public enum WriteOutcome
+{
+    /// <summary>The last text written is on the disk.</summary>
+    Landed,
+
+    /// <summary>The last write failed; what was on the disk before is still there.</summary>
+    Failed,
+
+    /// <summary>A write was still under way when the wait gave up.</summary>
+    Unfinished,
 }

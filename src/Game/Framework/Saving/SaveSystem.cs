@@ -45,12 +45,24 @@ public static class SaveSystem
     /// Returns once every write of the file that was asked for is done, and logs what went wrong; true if the last one
     /// written is on the disk.
     /// </summary>
-    public static bool AwaitWrites(string saveFileName)
+    public static bool AwaitWrites(string saveFileName) =>
+        AwaitWrites(saveFileName, Timeout.InfiniteTimeSpan) == WriteOutcome.Landed;
+
+    /// <summary>
+    /// Waits at most that long for the writes of the file that were asked for, and logs what went wrong, a write still
+    /// under way included. Such a write may go on; its draft keeps the file as it was until it is whole.
+    /// </summary>
+    public static WriteOutcome AwaitWrites(string saveFileName, TimeSpan limit)
     {
         QueuedFile file = QueueOf(saveFileName);
-        bool succeeded = file.Wait();
+        WriteOutcome outcome = file.Wait(limit);
         file.Report();
-        return succeeded;
+        if (outcome == WriteOutcome.Unfinished)
+        {
+            Log.Error($"存档在 {limit.TotalSeconds:0.#} 秒内未能写完，不再等待；文件中仍是上一次写完的存档");
+        }
+
+        return outcome;
     }
 
     /// <summary>The record, or null if the file is missing, unreadable or not such a record.</summary>
