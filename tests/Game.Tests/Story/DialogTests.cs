@@ -107,23 +107,41 @@ public sealed class DialogTests
         Assert.Empty(after.Errors);
     }
 
+    // Each click stands one more picture in its place, the one sliding in or else the next; a pause lets the book play on.
     [Theory]
+    [InlineData(0f)]
     [InlineData(0.5f)]
-    [InlineData(2.6f)]
-    public void AClickWhileThePicturesSlideLeadsOnToTheDialog(float clickedAfter)
+    [InlineData(2f)]
+    public void EveryPictureStandsInItsPlaceBeforeAClickLeadsOnToTheDialog(float pause)
     {
         using MenuRun run = MenuRun.InMenu();
         EnterTheFirstStage(run);
-        run.Click(Vector2.Zero);
-        run.Run(clickedAfter);
-        Assert.False(Window.Node.IsActive);
+        run.MovePointer(Vector2.Zero);
+        run.Tap(Key.LeftButton);
+        while (true)
+        {
+            run.Run(pause);
+            int standing = PicturesInPlace(run);
+            Assert.Equal(standing == 4, run.Find("continueText").IsActive);
+            if (standing == 4)
+            {
+                break;
+            }
 
-        run.Click(Vector2.Zero);
+            run.Change(Key.LeftButton, down: true);
+            Assert.Equal((standing + 1, false), (PicturesInPlace(run), Window.Node.IsActive));
+            run.Change(Key.LeftButton, down: false);
+        }
+
+        // The click that leads on is not taken for the dialog's first line as well.
+        run.Tap(Key.LeftButton);
         Assert.True(Window.isDialogPrinting && run.Find("gameBtnWindow").IsActive && !run.Find("backgroundStory").IsActive);
-        run.Run(5);
         Assert.Equal(DialogMgr.Ins.GetDialogDataByDialogIndex(1001001)!.dialogDetail, Text.Text);
         Assert.Empty(run.Errors);
     }
+
+    private static int PicturesInPlace(MenuRun run) =>
+        Enumerable.Range(1, 4).Count(page => MathF.Abs(run.Find($"story{page}").LocalPosition.X) == 450);
 
     private static void EnterTheFirstStage(MenuRun run)
     {

@@ -1,8 +1,9 @@
 namespace Starbloom.UI;
 
 /// <summary>
-/// The picture book that opens the adventure: one click slides its four pictures in, another leads on to the dialog.
-/// A click while they slide leads on at once, for a player who would rather not wait.
+/// The picture book that opens the adventure: a click opens it, and its four pictures slide in one after another.
+/// For a player who would rather not wait, each later click shows one more picture whole at once: the one sliding in,
+/// or else the next. Only a click once the last picture stands leads on to the dialog.
 /// </summary>
 public sealed class BackgroundStory : Component
 {
@@ -21,6 +22,9 @@ public sealed class BackgroundStory : Component
     [Bind] private Node startText = null!;
     [Bind] private Node continueText = null!;
     [Bind] private Node dialogSystem = null!;
+    private Node[] pictures = [];
+    private int coming;
+    private Tween slide;
     private Action? ended;
 
     public bool isStart { get; private set; }
@@ -36,6 +40,8 @@ public sealed class BackgroundStory : Component
         Tweens.KillAll();
     }
 
+    protected override void Created() => pictures = [story1, story2, story3, story4];
+
     protected override void Step()
     {
         if (!Input.Pressed(Key.LeftButton))
@@ -47,27 +53,56 @@ public sealed class BackgroundStory : Component
         {
             isStart = true;
             startText.Active = false;
-            Slide(story1, -PictureX, MoveStory2);
+            After(loadTime, SlideIn);
+        }
+        else if (!isEnd)
+        {
+            ShowAtOnce();
         }
         else
         {
-            StopSequences();
-            Array.ForEach([story1, story2, story3, story4], picture => picture.KillTweens());
-            Node.Active = false;
-            dialogSystem.Active = true;
-            waitToShowObjList.ForEach(waiting => waiting.Active = true);
-            ended?.Invoke();
+            LeadOn();
         }
     }
 
-    private void MoveStory2() => Slide(story2, PictureX, MoveStory3);
+    /// <summary>Ends the slide under way, or, while the next picture waits its turn, brings it in whole.</summary>
+    private void ShowAtOnce()
+    {
+        if (!slide.IsActive)
+        {
+            StopSequences();
+            SlideIn();
+        }
 
-    private void MoveStory3() => Slide(story3, -PictureX, MoveStory4);
+        slide.Complete();
+    }
 
-    private void MoveStory4() => Slide(story4, PictureX, ShowContinueText);
+    private void SlideIn()
+    {
+        float x = coming % 2 == 0 ? -PictureX : PictureX;
+        slide = pictures[coming].MoveLocalXTo(x, moveSpeed).OnComplete(Placed);
+    }
 
-    private void ShowContinueText() => continueText.Active = isEnd = true;
+    private void Placed()
+    {
+        coming++;
+        if (coming == pictures.Length)
+        {
+            continueText.Active = isEnd = true;
+        }
+        else
+        {
+            After(loadTime, SlideIn);
+        }
+    }
 
-    private void Slide(Node picture, float x, Action next) =>
-        After(loadTime, () => picture.MoveLocalXTo(x, moveSpeed).OnComplete(next));
+    private void LeadOn()
+    {
+        StopSequences();
+        Array.ForEach(pictures, picture => picture.KillTweens());
+        Node.Active = false;
+        dialogSystem.Active = true;
+        waitToShowObjList.ForEach(waiting => waiting.Active = true);
+        ended?.Invoke();
+    }
 }
