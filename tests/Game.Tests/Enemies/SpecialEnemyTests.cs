@@ -48,6 +48,23 @@ public sealed class SpecialEnemyTests
         Assert.False(rider.isHaveDolphin || dolphin.IsAlive);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARiderLetsItsDolphinGoAtAPlantOnLandOnlyIfItMayStopToEat(bool headless)
+    {
+        using var battle = new TestBattle(MapType.六路泳池);
+        battle.Plant(PlantType.巨蟹坚果, 6, lane: 0);
+        var rider = (DolphinRiderZombie)battle.Spawn(EnemyType.海豚骑士僵尸, 7, lane: 0);
+        if (headless)
+        {
+            rider.TakeDamage(rider.currentHP - 150, DamageType.常规伤害);
+        }
+
+        battle.Run(1);
+        Assert.Equal((headless, headless ? 0 : 1), (rider.isHaveDolphin, battle.All<StrandedDolphin>().Length));
+    }
+
     [Fact]
     public void ADolphinTakesToTheWaterAtItsFirstLookAtItsCell()
     {
