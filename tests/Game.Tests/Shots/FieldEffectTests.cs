@@ -182,9 +182,9 @@ public sealed class FieldEffectTests : IDisposable
         again.InitStoveEft(5, 2);
         StillStar();
         float ignited = battle.RunUntil(() => Flames() == 2, 0.3f);
+        Assert.InRange(ignited, 0.02f, 0.14f);
         Assert.Equal(20, dummy.Lost());
         float burnt = ignited + battle.RunUntil(() => dummy.Lost() == 40, 0.5f);
-        Assert.InRange(ignited, 0.02f, 0.14f);
         Assert.InRange(burnt, 0.1f, 0.2f);
         Assert.InRange(burnt + battle.RunUntil(() => dummy.Lost() == 80, 1.2f), 1.1f, 1.2f);
     }
