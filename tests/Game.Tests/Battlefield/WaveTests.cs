@@ -50,7 +50,7 @@ public sealed class WaveTests
     [Theory]
     [InlineData(1, new[] { 1f })]
     [InlineData(3, new[] { 0, 0.5f, 1 })]
-    public void ProgressEndsAtOneAndAnEmptyLastWaveDropsTheRewardInView(int waves, float[] expected)
+    public void ProgressEndsAtOneAndAnEmptyLastWaveDropsTheRewardInTheFarCorner(int waves, float[] expected)
     {
         using var battle = new TestBattle(waves: new int[waves]);
         List<float> progress = [];
@@ -58,7 +58,11 @@ public sealed class WaveTests
         battle.RunUntil(() => battle.All<Reward>().Length > 0, 40);
         battle.Run(2);
         Assert.Equal(expected, progress);
-        Assert.InRange(Assert.Single(battle.All<Reward>()).Position.Length(), 0, 2);
+
+        // Nobody stood anywhere, so it falls from the far corner where the spot is first set, brought into view.
+        Vector2 fell = Assert.Single(battle.All<Reward>()).Position;
+        Assert.Equal(3, fell.Y, 0.01f);
+        Assert.InRange(fell.X, 5.3f, 6.7f);
     }
 
     [Fact]

@@ -33,19 +33,22 @@ public sealed class FillTests : IDisposable
         Assert.Equal(("空信", ""), (mail.mailName, mail.mailDesc));
     }
 
+    /// <summary>With nothing filled, the eight mails of the content stay as they were.</summary>
     [Theory]
-    [InlineData("")]
-    [InlineData("邮件\n")]
-    [InlineData("邮件\r\n\r\nMailIndex\tMailName\tMailDesc\tMailRewardType\tMailRewardNum\r\n\n")]
-    public void AMailTableOfFewerThanThreeLinesLeavesTheMails(string table)
+    [InlineData("", new int[0])]
+    [InlineData("邮件\n", new int[0])]
+    [InlineData("邮件\r\n\r\nMailIndex\tMailName\tMailDesc\tMailRewardType\tMailRewardNum\r\n\n", new int[0])]
+    [InlineData("邮件\n\nMailIndex\tMailName\tMailDesc\tMailRewardType\tMailRewardNum\n\n9\t独信\t\tStarCoin\t5", new[] { 9 })]
+    public void OnlyAMailTableOfThreeLinesOrMoreReplacesTheMails(string table, int[] filled)
     {
         File.WriteAllText(copy.PathOf("tables/mail.tsv"), table);
         string[] before = Assets();
 
         Assert.Equal(0, Fill());
-        Assert.Equal(before, Assets());
+        Assert.Equal(filled.Length == 0, before.SequenceEqual(Assets()));
         using var host = new HeadlessHost(GameContent.Open(copy.Root));
-        Assert.Equal(8, Mail.MailConf.Ins.allMailDataList.Count);
+        List<Mail.MailData> mails = Mail.MailConf.Ins.allMailDataList;
+        Assert.Equal(filled.Length == 0 ? [1, 2, 3, 4, 5, 6, 7, 8] : filled, mails.Select(mail => mail.mailIndex));
     }
 
     [Theory]

@@ -48,6 +48,23 @@ public sealed class SpecialEnemyTests
         Assert.False(rider.isHaveDolphin || dolphin.IsAlive);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARiderLetsItsDolphinGoAtAPlantOnLandOnlyIfItMayStopToEat(bool headless)
+    {
+        using var battle = new TestBattle(MapType.六路泳池);
+        battle.Plant(PlantType.巨蟹坚果, 6, lane: 0);
+        var rider = (DolphinRiderZombie)battle.Spawn(EnemyType.海豚骑士僵尸, 7, lane: 0);
+        if (headless)
+        {
+            rider.TakeDamage(rider.currentHP - 150, DamageType.常规伤害);
+        }
+
+        battle.Run(1);
+        Assert.Equal((headless, headless ? 0 : 1), (rider.isHaveDolphin, battle.All<StrandedDolphin>().Length));
+    }
+
     [Fact]
     public void ADolphinTakesToTheWaterAtItsFirstLookAtItsCell()
     {
@@ -101,7 +118,6 @@ public sealed class SpecialEnemyTests
     [Theory]
     [InlineData(EnemyType.长弓僵尸, BulletStrikeType.投掷子弹, false)]
     [InlineData(EnemyType.长弓僵尸, BulletStrikeType.投掷子弹, true)]
-    [InlineData(EnemyType.魔法天蝎僵尸, BulletStrikeType.追踪子弹, false)]
     [InlineData(EnemyType.魔法天蝎僵尸, BulletStrikeType.追踪子弹, true)]
     public void AMarksmanShootsForItsOwnSide(EnemyType type, BulletStrikeType flight, bool charmed)
     {
@@ -112,6 +128,26 @@ public sealed class SpecialEnemyTests
         Assert.Equal(flight, Assert.Single(battle.All<Bullet>()).strikeType);
         battle.RunUntil(() => target.currentHP < target.maxHP, 3);
         Assert.Equal(shooter is LongBowZombie ? shooter.attackValue : 20, target.maxHP - target.currentHP);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void TheScorpioZombieCastsOnlyForThePlayerAndWithItsHead(bool charmed, bool headless)
+    {
+        using var battle = new TestBattle();
+        battle.Plant(PlantType.水瓶葵, 0);
+        battle.Dummy(8);
+        Enemy scorpio = battle.Spawn(EnemyType.魔法天蝎僵尸, 4, charmed: charmed);
+        if (headless)
+        {
+            // Its rattan halves the hit.
+            scorpio.TakeDamage((scorpio.currentHP - 150) * 2, DamageType.常规伤害);
+            Assert.False(scorpio.isHaveHead);
+        }
+
+        Assert.Equal(charmed && !headless, battle.Host.RunUntil(() => battle.All<Bullet>().Length > 0, 6));
     }
 
     [Fact]

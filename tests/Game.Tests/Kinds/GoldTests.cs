@@ -142,6 +142,20 @@ public sealed class GoldTests
     }
 
     [Fact]
+    public void AScorpionFromThePoolFeelsForPreyOnTheClockOfItsLastLife()
+    {
+        using var battle = new TestBattle();
+        Plant scorpion = battle.Plant(PlantType.雷棘天蝎);
+        battle.Run(0.15f);
+        scorpion.PushSelfToPool();
+        battle.Dummy(3);
+        Assert.Same(scorpion, battle.Plant(PlantType.雷棘天蝎));
+
+        // 0.05 s of its 0.2 s feel were left; the pinch itself lands some 0.3 s after the claws close.
+        Assert.InRange(battle.RunUntil(() => battle.All<RaidenCrossEft>().Length > 0, 3), 0.3f, 0.42f);
+    }
+
+    [Fact]
     public void TheAvocadoShootsOnlyFromDryGroundAndChargesThroughTheLane()
     {
         using var battle = new TestBattle(MapType.六路泳池);

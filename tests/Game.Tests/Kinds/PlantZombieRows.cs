@@ -6,7 +6,7 @@ public sealed class PlantZombieRows : IKindRows
     public KindRow[] Rows =>
     [
         new EnemyRow(EnemyType.平方射手僵尸, HurtsFromAfar),
-        new EnemyRow(EnemyType.魔法天蝎僵尸, HurtsFromAfar),
+        new EnemyRow(EnemyType.魔法天蝎僵尸, CastsOnceCharmed),
         new EnemyRow(EnemyType.双发仙王僵尸, FiresBursts),
         new EnemyRow(EnemyType.寒冰仙后僵尸, Chills),
         new EnemyRow(EnemyType.巨蟹坚果僵尸, Pinches),
@@ -20,6 +20,20 @@ public sealed class PlantZombieRows : IKindRows
     {
         Plant target = battle.Plant(PlantType.水瓶葵, 1);
         battle.RunUntil(() => target.currentHP < target.maxHP, 8);
+    }
+
+    /// <summary>Hostile, it only swings its tail; charmed, its stars find the enemy ahead.</summary>
+    private static void CastsOnceCharmed(TestBattle battle, Enemy scorpio)
+    {
+        Plant plant = battle.Plant(PlantType.水瓶葵, 1);
+        battle.Run(6);
+        Assert.Equal(plant.maxHP, plant.currentHP);
+
+        scorpio.TranslationToCharmState();
+        Enemy dummy = battle.Dummy(8);
+        battle.RunUntil(() => battle.All<PinkStarBullet>().Length > 0, 6);
+        battle.RunUntil(() => dummy.Lost() > 0, 2);
+        Assert.Equal(20, dummy.Lost());
     }
 
     private static void FiresBursts(TestBattle battle, Enemy king)

@@ -165,20 +165,28 @@ public sealed class FieldEffectTests : IDisposable
     }
 
     [Fact]
-    public void AStoveFromThePoolBurnsOnTheClockOfItsLastLife()
+    public void AStoveFromThePoolBurnsAndIgnitesOnTheClocksOfItsLastLife()
     {
         Enemy dummy = battle.Dummy(4);
         StoveEft stove = BaseEffect.Play<StoveEft>(GameConf.Instance.stoveEft, Middle.position);
-        stove.InitStoveEft(1.3f, 2);
+        stove.InitStoveEft(0.35f, 2);
+        StillStar();
         battle.Run(0.05f);
-        Assert.Equal(20, dummy.Lost());
-        battle.RunUntilGone(stove, 1.4f);
-        Assert.Equal(60, dummy.Lost());
+        Assert.Equal((20, 0), (dummy.Lost(), Flames()));
+        battle.RunUntilGone(stove, 0.4f);
+        Assert.Equal((20, 1), (dummy.Lost(), Flames()));
 
+        // Its stars' clock, wound for 0.2 s and then for about as long again, had under 0.1 s left; that of its burns 0.15 s.
         StoveEft again = BaseEffect.Play<StoveEft>(GameConf.Instance.stoveEft, Middle.position);
         Assert.Same(stove, again);
         again.InitStoveEft(5, 2);
-        Assert.InRange(battle.RunUntil(() => dummy.Lost() == 80, 1), 0.15f, 0.3f);
+        StillStar();
+        float ignited = battle.RunUntil(() => Flames() == 2, 0.3f);
+        Assert.InRange(ignited, 0.02f, 0.14f);
+        Assert.Equal(20, dummy.Lost());
+        float burnt = ignited + battle.RunUntil(() => dummy.Lost() == 40, 0.5f);
+        Assert.InRange(burnt, 0.1f, 0.2f);
+        Assert.InRange(burnt + battle.RunUntil(() => dummy.Lost() == 80, 1.2f), 1.1f, 1.2f);
     }
 
     [Theory]
@@ -230,5 +238,14 @@ public sealed class FieldEffectTests : IDisposable
         target.Node.X -= 2;
         Assert.InRange(battle.RunUntilGone(cloud, 3), 2.1f, 2.3f);
         Assert.Equal(120, target.Lost());
+    }
+
+    private int Flames() => battle.All<Bullet>().Count(bullet => bullet.bulletType == BulletType.星焰子弹);
+
+    /// <summary>A star that stands in the stove's box, clear of the dummy.</summary>
+    private void StillStar()
+    {
+        Vector2 at = Middle.position - new Vector2(0.9f, 0);
+        Shot.Take().InitNormalBullet(20, at, Vector2.Zero, true, at.Y - 0.5f, true, 2);
     }
 }

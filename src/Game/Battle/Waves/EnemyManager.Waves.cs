@@ -6,6 +6,7 @@ public sealed partial class EnemyManager
     private const float detectSpawnDuration = 0.5f;
     private const int WavesPerBigWave = 10;
     private const int MostPicksPerWave = 10000;
+    private static readonly Vector2 NobodyFell = new(1000, 1000);
 
     private float maxIntervalTime = 45;
     private float maxIntervalTimer = 18;
@@ -16,7 +17,7 @@ public sealed partial class EnemyManager
     private bool isSpawnBigWaveZombie;
     private bool hasEnteredLastWave;
 
-    /// <summary>Starts in view, so that the reward can be taken even if the last wave brought nobody.</summary>
+    /// <summary>Starts far off the field; the reward's drop area brings it into view if the last wave brought nobody.</summary>
     private Vector2 lastZombiePos;
 
     public SpawnState spawnState { get; private set; }
@@ -30,7 +31,7 @@ public sealed partial class EnemyManager
     public override void InitMonoMgr()
     {
         spawnState = SpawnState.尚未开始;
-        lastZombiePos = Vector2.Zero;
+        lastZombiePos = NobodyFell;
         isFirstSpawnZombie = true;
         isSpawnBigWaveZombie = false;
         wave = arrange.weightList.Count - 1;

@@ -40,7 +40,9 @@ public sealed class DolphinRiderZombie : WadingZombie
     public override void TranslationToEatState()
     {
         base.TranslationToEatState();
-        if (isHaveDolphin && !isInWater)
+
+        // A dying or headless rider is refused the eat state and rides on with its dolphin.
+        if (zombieState == ZombieState.啃咬状态 && isHaveDolphin && !isInWater)
         {
             LostDolphin();
             CreateAStrandedDolphin();

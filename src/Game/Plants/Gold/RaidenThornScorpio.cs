@@ -10,7 +10,8 @@ public sealed class RaidenThornScorpio : ShootPlant
 
     private readonly List<Enemy> clamped = [];
     [Bind] private Node attackCheck = null!;
-    private float detectClampTimer;
+    // Not wound again at planting: a scorpion from the pool feels on from where its last life left off.
+    private float detectClampTimer = 0.2f;
     private bool canClamp = true;
 
     public override PlantType plantType => PlantType.雷棘天蝎;
@@ -42,8 +43,9 @@ public sealed class RaidenThornScorpio : ShootPlant
     protected override void EventWhenPlanted()
     {
         base.EventWhenPlanted();
+
+        // The sequence that frees the claws stops when the scorpion goes back to the pool mid-cooldown.
         canClamp = true;
-        detectClampTimer = detectClampTime;
     }
 
     protected override void EnableAwakeUpdate()
