@@ -54,10 +54,7 @@ public sealed class SaveManager : Singleton<SaveManager>
     public void SaveGame()
     {
         SaveInBackground();
-        if (SaveSystem.AwaitWrites(saveDataName, QuitWait) != WriteOutcome.Unfinished)
-        {
-            writing = null;
-        }
+        SaveSystem.AwaitWrites(saveDataName, QuitWait);
     }
 
     /// <summary>
